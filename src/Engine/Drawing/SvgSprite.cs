@@ -1,0 +1,40 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine;
+
+/// <summary>
+/// A sprite from an SVG file. The root's <c>viewBox</c> gives its size, <c>data-pivot="x y"</c> its pivot from the top
+/// left, and <c>data-border="left top right bottom"</c> its slices. The drawing itself is read when first painted.
+/// </summary>
+internal sealed class SvgSprite : Sprite
+{
+    private readonly Lazy<SKSvg> _drawing;
+
+    private SvgSprite(string name, string path, Vector2 size, Vector2 pivot, Vector4 border)
+        : base(name, size, pivot, border) => _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path));
+
+    public static SvgSprite Read(string name, string path)
+    {
+        using var reader = XmlReader.Create(path);
+        reader.MoveToContent();
+        var size = Numbers(reader, "viewBox") is [_, _, var width, var height]
+            ? new Vector2(width, height)
+            : throw new InvalidDataException($"{path} has no viewBox.");
+        var pivot = Numbers(reader, "data-pivot") is [var x, var y] ? new Vector2(x, size.Y - y) / size : new Vector2(0.5f);
+        var border = Numbers(reader, "data-border") is [var left, var top, var right, var bottom]
+            ? new Vector4(left, bottom, right, top)
+            : default;
+        return new SvgSprite(name, path, size, pivot, border);
+    }
+
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_drawing.Value.Picture);
+
+    private static float[] Numbers(XmlReader reader, string attribute) =>
+    [
+        .. (reader.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+    ];
+}

@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>One finger in one frame, at a screen point. The mouse is finger 0.</summary>
+public readonly record struct Touch(int FingerId, Vector2 Position, TouchPhase Phase)
+{
+    public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+}

@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum LogLevel
+{
+    Message,
+    Warning,
+    Error,
+}

@@ -1,0 +1,71 @@
+namespace Engine;
+
+/// <summary>
+/// Game time, which follows <see cref="Scale"/>; real time, which does not; and the calendar. Inside a fixed step
+/// <see cref="Time"/> and <see cref="DeltaTime"/> are those of the step.
+/// </summary>
+public static class Clock
+{
+    /// <summary>A longer frame counts as this long, so that a stall causes no avalanche of fixed steps.</summary>
+    public const float LongestFrame = 0.1f;
+
+    private static readonly RunLocal<State> Current = new(() => new State());
+
+    public static float Time => (float)PreciseTime;
+    public static float DeltaTime => Current.Value is { InFixedStep: false } now ? now.DeltaTime : FixedStep;
+    public static float RealTime => (float)PreciseRealTime;
+    public static float RealDeltaTime => Current.Value.RealDeltaTime;
+
+    /// <summary>The game time of the latest fixed step.</summary>
+    public static float FixedTime => (float)Current.Value.FixedTime;
+
+    public static long Frame => Current.Value.Frame;
+
+    /// <summary>The device's local date and time.</summary>
+    public static DateTime LocalNow =>
+        DateTime.SpecifyKind(Run.Current.Host.Calendar.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static float Scale
+    {
+        get => Current.Value.Scale;
+        set => Current.Value.Scale = MathF.Max(value, 0);
+    }
+
+    /// <summary>The length of a fixed step in game time.</summary>
+    public static float FixedStep
+    {
+        get => Current.Value.FixedStep;
+        set => Current.Value.FixedStep = MathF.Max(value, 1e-5f);
+    }
+
+    internal static double PreciseTime => Current.Value is { InFixedStep: false } now ? now.Time : Current.Value.FixedTime;
+    internal static double PreciseRealTime => Current.Value.RealTime;
+
+    internal static void BeginFrame(float seconds)
+    {
+        var now = Current.Value;
+        now.Frame++;
+        now.RealTime += seconds;
+        now.RealDeltaTime = MathF.Min(seconds, LongestFrame);
+        now.DeltaTime = now.RealDeltaTime * now.Scale;
+        now.Time += now.DeltaTime;
+    }
+
+    /// <summary>Enters the next fixed step if the frame has time left for one.</summary>
+    internal static bool NextFixedStep()
+    {
+        var now = Current.Value;
+        now.InFixedStep = now.FixedTime + now.FixedStep <= now.Time + 1e-7;
+        if (now.InFixedStep)
+            now.FixedTime += now.FixedStep;
+        return now.InFixedStep;
+    }
+
+    private sealed class State
+    {
+        public double Time, RealTime, FixedTime;
+        public float DeltaTime, RealDeltaTime, Scale = 1, FixedStep = 1f / 120;
+        public long Frame;
+        public bool InFixedStep;
+    }
+}

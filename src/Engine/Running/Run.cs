@@ -1,0 +1,98 @@
+namespace Engine;
+
+/// <summary>
+/// One life of the program, from its launch to its end. A host creates it, feeds <see cref="Display"/> and
+/// <see cref="Input"/>, and calls <see cref="Frame"/>. A run belongs to the thread that created it, and a thread
+/// holds one at a time.
+/// </summary>
+public sealed class Run : IDisposable
+{
+    [ThreadStatic]
+    private static Run? _current;
+
+    private static int _reservedSlots;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly AsyncScheduler _async = new();
+    private object?[] _slots = new object?[256];
+
+    public Run(Host host)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("This thread already holds a run.");
+
+        Host = host;
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(_async);
+    }
+
+    public static Run Current => _current ?? throw new InvalidOperationException("No run is active on this thread.");
+
+    public Host Host { get; }
+    public bool HasFocus { get; private set; } = true;
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+    internal TweenScheduler Tweens { get; } = new();
+    internal AsyncScheduler Async => _async;
+
+    /// <summary>Plays one frame that lasts the given real time.</summary>
+    public void Frame(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Scenes.LoadRequested();
+        Lifecycle.StartNewcomers();
+
+        while (Clock.NextFixedStep())
+        {
+            Lifecycle.Play(Phase.FixedUpdate);
+            Routines.ResumeAfterFixedStep();
+        }
+
+        Lifecycle.Play(Phase.Update);
+
+        Lifecycle.StartNewcomers();
+        Routines.ResumeInFrame();
+        _async.Resume();
+        Tweens.Advance();
+
+        Lifecycle.Play(Phase.LateUpdate);
+
+        Lifecycle.StartNewcomers();
+        Lifecycle.DestroyPending();
+    }
+
+    /// <summary>Tells the components that the player has left or come back. Leaving ends every touch.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
+        foreach (var component in Scenes.FindAll<Component>())
+            component.NotifyFocus(hasFocus);
+    }
+
+    /// <summary>Destroys everything that is left and frees the thread for another run.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Scenes.DestroyAll();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _current = null;
+    }
+
+    internal static int ReserveSlot() => Interlocked.Increment(ref _reservedSlots);
+
+    internal ref object? Slot(int index)
+    {
+        if (index >= _slots.Length)
+            Array.Resize(ref _slots, index * 2);
+        return ref _slots[index];
+    }
+}
