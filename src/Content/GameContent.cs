@@ -1,0 +1,13 @@
+namespace Content;
+
+/// <summary>Where a host meets the game.</summary>
+public static class GameContent
+{
+    /// <summary>Names the game's scenes in the current run and asks for the first.</summary>
+    /// <exception cref="ContentException">The authored data is broken.</exception>
+    public static void Install()
+    {
+        Scenes.Register("_Loader", () => { });
+        Scenes.Load("_Loader");
+    }
+}

@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Content;
+
+/// <summary>Which members of a class the content may fill in: the public ones and those marked as authored.</summary>
+internal static class AuthoredTypes
+{
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
+
+    /// <summary>A class by its short name, looked for only beside its base.</summary>
+    public static Type? FindDerived(Type baseType, string name) =>
+        baseType.Assembly.GetType($"{baseType.Namespace}.{name}".TrimStart('.')) is { } type && type.IsAssignableTo(baseType)
+            ? type
+            : null;
+
+    public static IReadOnlyList<Member> MembersOf(Type type) => MembersByType.GetOrAdd(type, Collect);
+
+    public static Member? FindMember(Type type, string name) => MembersOf(type)
+        .FirstOrDefault(member => member.Name.AsSpan().TrimStart('_').Equals(name.AsSpan().TrimStart('_'),
+            StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The names of the members that may not be empty and are.</summary>
+    public static IEnumerable<string> MissingMembers(object value) => MembersOf(value.GetType())
+        .Where(member => member.Get(value) is null && member.IsRequired).Select(member => member.Name);
+
+    private static Member[] Collect(Type type)
+    {
+        var fields = type.GetFields(OwnMembers)
+            .Where(field => field is { IsPublic: true, IsInitOnly: false } || field.IsDefined(typeof(AuthoredAttribute)));
+        var properties = type.GetProperties(OwnMembers)
+            .Where(property => property.IsDefined(typeof(AuthoredAttribute))
+                || (property.SetMethod?.IsPublic == true && !type.IsAssignableTo(typeof(Component))));
+        return
+        [
+            .. type.BaseType is { } baseType ? MembersOf(baseType) : [],
+            .. fields.Select(field => new Member(field, field.FieldType, field.GetValue, field.SetValue)),
+            .. properties.Where(property => property.GetIndexParameters().Length == 0)
+                .Select(property => new Member(property, property.PropertyType, property.GetValue, property.SetValue)),
+        ];
+    }
+
+    internal sealed record Member(MemberInfo Info, Type Type, Func<object, object?> Get, Action<object, object?> Set)
+    {
+        private readonly Lazy<bool> _isRequired = new(() => NullabilityState.NotNull == (Info is FieldInfo field
+            ? new NullabilityInfoContext().Create(field)
+            : new NullabilityInfoContext().Create((PropertyInfo)Info)).ReadState);
+
+        public string Name => Info.Name;
+        public bool IsRequired => _isRequired.Value;
+    }
+}

@@ -1,0 +1,160 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+namespace Content;
+
+/// <summary>
+/// Turns the JSON of one file into objects. Members are matched without regard to case or a leading underscore, and
+/// <c>"$type"</c> chooses a derived class by its name. Sprites, templates and other records are written as their names,
+/// colours as <c>"#rrggbb"</c>, vectors as arrays, and a cell that is a dictionary's key as <c>"x,y"</c>. A plain value
+/// stands for an object whose constructor takes just that value.
+/// </summary>
+internal sealed class SettingsReader(string file)
+{
+    private const string TypeKey = "$type";
+
+    /// <summary>Makes the empty object that <paramref name="json"/> describes.</summary>
+    public object Create(JObject json, Type declared)
+    {
+        var type = json[TypeKey] is { } name
+            ? AuthoredTypes.FindDerived(declared, Text(name)) ?? throw Fault(name, $"{name} is no kind of {declared.Name}")
+            : declared;
+        if (type.IsAbstract)
+            throw Fault(json, $"\"{TypeKey}\" must say which kind of {type.Name} this is");
+
+        var value = Activator.CreateInstance(type, nonPublic: true)!;
+        Settings.RememberOrigin(value, file, json.Path);
+        return value;
+    }
+
+    public object Fill(object target, JObject json)
+    {
+        var type = target.GetType();
+        foreach (var property in json.Properties().Where(property => property.Name != TypeKey))
+        {
+            var member = AuthoredTypes.FindMember(type, property.Name)
+                ?? throw Fault(property, $"{type.Name} has no such member");
+            member.Set(target, property.Value.Type == JTokenType.Null ? null : Read(property.Value, member.Type));
+        }
+
+        if (AuthoredTypes.MissingMembers(target).FirstOrDefault() is { } missing)
+            throw Fault(json, $"{missing} is missing");
+        return target;
+    }
+
+    private object Read(JToken json, Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (type.IsEnum)
+            return Enum.IsDefined(type, Text(json)) ? Enum.Parse(type, Text(json)) : throw Expected(json, $"a {type.Name}");
+
+        return ReadValue(json, type) ?? ReadReference(json, type) ?? ReadCollection(json, type) ?? ReadObject(json, type);
+    }
+
+    private object? ReadValue(JToken json, Type type) => type.Name switch
+    {
+        nameof(String) => Text(json),
+        nameof(Boolean) => json.Type == JTokenType.Boolean ? (bool)json : throw Expected(json, "true or false"),
+        nameof(Int32) => WholeNumber(json),
+        nameof(Single) => Number(json),
+        nameof(Color) => Color.TryParse(Text(json), out var color) ? color : throw Expected(json, "a colour"),
+        nameof(Vector2) => new Vector2(Several(json, 2, Number)),
+        nameof(Vector3) => new Vector3(Several(json, 3, Number)),
+        nameof(Vector4) => new Vector4(Several(json, 4, Number)),
+        nameof(Vector2Int) => Several(json, 2, WholeNumber) is var pair ? new Vector2Int(pair[0], pair[1]) : null,
+        _ => null,
+    };
+
+    private object? ReadReference(JToken json, Type type)
+    {
+        if (type == typeof(Sprite))
+            return Art.Exists(Text(json)) ? Art.Get(Text(json)) : throw Fault(json, $"there is no sprite \"{json}\"");
+
+        if (type.IsAssignableTo(typeof(Entity)))
+        {
+            var template = Templates.Find(Text(json)) ?? throw Fault(json, $"there is no template \"{json}\"");
+            return type == typeof(SceneObject)
+                ? template
+                : template.Components.FirstOrDefault(type.IsInstanceOfType) ?? throw Expected(json, $"a {type.Name}");
+        }
+
+        if (json.Type != JTokenType.String || !type.IsAssignableTo(typeof(SettingsRecord)))
+            return null;
+
+        var record = Settings.Exists(Text(json))
+            ? Settings.Get(Text(json), type)
+            : throw Fault(json, $"there is no file \"{json}.json\"");
+        return type.IsInstanceOfType(record) ? record : throw Expected(json, $"a {type.Name}");
+    }
+
+    private object? ReadCollection(JToken json, Type type)
+    {
+        if (type.IsAssignableTo(typeof(IDictionary)))
+        {
+            var map = (IDictionary)Activator.CreateInstance(type)!;
+            foreach (var entry in (json as JObject ?? throw Expected(json, "an object")).Properties())
+            {
+                var key = ReadKey(entry, type.GenericTypeArguments[0]);
+                if (map.Contains(key))
+                    throw Fault(entry, "this key is listed twice");
+                map[key] = Read(entry.Value, type.GenericTypeArguments[1]);
+            }
+
+            return map;
+        }
+
+        if (!type.IsAssignableTo(typeof(IList)))
+            return null;
+
+        var entries = json as JArray ?? throw Expected(json, "a list");
+        var array = Array.CreateInstance(type.GetElementType() ?? type.GenericTypeArguments[0], entries.Count);
+        for (var i = 0; i < entries.Count; i++)
+            array.SetValue(Read(entries[i], array.GetType().GetElementType()!), i);
+        return type.IsArray ? array : Activator.CreateInstance(type, array);
+    }
+
+    private object ReadObject(JToken json, Type type)
+    {
+        if (json is JObject members)
+            return Fill(Create(members, type), members);
+
+        var constructor = Array.Find(type.GetConstructors(), candidate => candidate.GetParameters().Length == 1)
+            ?? throw Expected(json, $"a {type.Name}");
+        return constructor.Invoke([Read(json, constructor.GetParameters()[0].ParameterType)]);
+    }
+
+    private object ReadKey(JProperty entry, Type type)
+    {
+        var (text, culture) = (entry.Name, CultureInfo.InvariantCulture);
+        object? key = type.Name switch
+        {
+            nameof(String) => text,
+            nameof(Int32) when int.TryParse(text, culture, out var whole) => whole,
+            nameof(Single) when float.TryParse(text, culture, out var number) => number,
+            nameof(Vector2Int) when text.Split(',') is [var left, var right]
+                && int.TryParse(left, culture, out var x) && int.TryParse(right, culture, out var y) => new Vector2Int(x, y),
+            _ when type.IsEnum && Enum.IsDefined(type, text) => Enum.Parse(type, text),
+            _ => null,
+        };
+        return key ?? throw Fault(entry, $"the key is not a {type.Name}");
+    }
+
+    private string Text(JToken json) => json.Type == JTokenType.String ? (string)json! : throw Expected(json, "a text");
+
+    private int WholeNumber(JToken json) => json is JValue { Value: long and >= int.MinValue and <= int.MaxValue }
+        ? (int)json
+        : throw Expected(json, "a whole number");
+
+    private float Number(JToken json) =>
+        json.Type is JTokenType.Integer or JTokenType.Float && float.IsFinite((float)json)
+            ? (float)json
+            : throw Expected(json, "a number");
+
+    private T[] Several<T>(JToken json, int count, Func<JToken, T> read) => json is JArray list && list.Count == count
+        ? [.. list.Select(read)]
+        : throw Expected(json, $"a list of {count} numbers");
+
+    private ContentException Expected(JToken json, string what) => Fault(json, $"expected {what}");
+
+    private ContentException Fault(JToken json, string reason) => new(file, json.Path, reason);
+}
