@@ -1,0 +1,182 @@
+namespace Game.Core;
+
+/// <summary>
+/// Owns the run's <see cref="global::SaveData"/>: reads it on first use and writes it whenever the game loses focus.
+/// Everybody else changes the record's fields directly.
+/// </summary>
+public sealed class SaveSystem : Component
+{
+    public const string FileName = "savedata.bxq";
+    public const string SaveDataBackupFolderName = "backup gdata ";
+
+    /// <summary>Raised just before each write of the save file.</summary>
+    public static readonly RunEvent<SaveData> OnDataSave = new();
+
+    private static readonly RunLocal<SaveSystem?> _instance = new();
+    private static readonly ISaveSerializer _saveSerializer = new SaveJSONSerializer();
+
+    [Authored] internal bool _verboseLogging;
+
+    private SaveData _data = null!;
+    private string _savePath = "";
+    private bool _fileIsUnreadable;
+
+    public static SaveSystem Instance => _instance.Value ??= FindOrCreate();
+    public static string PathToFiles => Application.DataFolder;
+
+    /// <summary>The same record for the whole run.</summary>
+    public SaveData Data => _data;
+
+    private bool Inited => _savePath != "";
+
+    /// <summary>Reads any record from a file under the data folder. A missing or unreadable file gives none.</summary>
+    public static T? LoadData<T>(string filePath, ISaveSerializer? serializer = null)
+    {
+        var path = Path.Combine(PathToFiles, filePath);
+        T? data = default;
+        if (File.Exists(path))
+        {
+            OnDisk(() =>
+            {
+                using var file = File.OpenRead(path);
+                data = (serializer ?? _saveSerializer).Deserialize<T>(file);
+            });
+        }
+
+        return data;
+    }
+
+    /// <summary>Writes any record to a file under the data folder. A failure leaves the old file as it was.</summary>
+    public static void SaveData<T>(T data, string filePath, ISaveSerializer? serializer = null)
+    {
+        using var buffer = new MemoryStream();
+        (serializer ?? _saveSerializer).Serialize(data, buffer);
+        if (buffer.ToArray() is { Length: > 0 } bytes)
+            OnDisk(() => AtomicFile.Write(Path.Combine(PathToFiles, filePath), bytes));
+    }
+
+    public static void DeleteSaveFile(string filePath = FileName)
+    {
+        var path = Path.Combine(PathToFiles, filePath);
+        if (!File.Exists(path))
+            Log.Error("There is no save file to delete");
+        else if (OnDisk(() => File.Delete(path)))
+            Log.Warning("Save file was successfuly deleted");
+    }
+
+    public static void ClearFileContent(string pathToFile)
+    {
+        if (File.Exists(pathToFile))
+            File.WriteAllBytes(pathToFile, []);
+    }
+
+    public static string[] GetSaveNames() =>
+        [.. Directory.EnumerateFiles(PathToFiles, "*.jvt").Select(path => Path.GetFileName(path)).Reverse()];
+
+    public void LoadData()
+    {
+        _savePath = Path.Combine(PathToFiles, FileName);
+        Trace("save path: " + _savePath);
+        if (File.Exists(_savePath))
+        {
+            Trace("Found save file -> read data.");
+            var stored = LoadData<SaveData>(FileName);
+            _fileIsUnreadable = stored is null;
+            _data = stored ?? NewRecord();
+        }
+        else
+        {
+            Trace("New save was created! No save file was found.");
+            _data = NewRecord();
+            SaveData(_data, FileName);
+        }
+    }
+
+    /// <summary>Writes the record, unless its file has been deleted: that is how a save is reset.</summary>
+    public void SaveData()
+    {
+        if (!File.Exists(_savePath))
+        {
+            Log.Error("Missing current Save path!", this);
+            return;
+        }
+
+        OnDataSave.Invoke(_data);
+        if (_fileIsUnreadable && !OnDisk(KeepUnreadableFile))
+            return;
+
+        SaveData(_data, FileName);
+    }
+
+    protected override void Wake()
+    {
+        if (_instance.Value is { } other && other != this)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        _instance.Value = this;
+        SceneObject.KeepAcrossLoads();
+        EnsureLoaded();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+            return;
+
+        Trace("data was saved");
+        SaveData();
+    }
+
+    private static SaveSystem FindOrCreate()
+    {
+        var system = Scenes.FindFirst<SaveSystem>(includeInactive: true)
+            ?? new SceneObject("SaveSystem").Add<SaveSystem>();
+
+        // One made while a scene or a template is being assembled has not woken, and must not end with it.
+        if (system.Transform.Parent is null)
+            system.SceneObject.KeepAcrossLoads();
+        system.EnsureLoaded();
+        return system;
+    }
+
+    private static SaveData NewRecord() => new() { GameVersion = "" };
+
+    /// <summary>A disk that refuses is logged, and the game goes on.</summary>
+    private static bool OnDisk(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    private void EnsureLoaded()
+    {
+        if (!Inited)
+            LoadData();
+    }
+
+    /// <summary>What this version cannot read may still be somebody's progress.</summary>
+    private void KeepUnreadableFile()
+    {
+        var freePath = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{_savePath}.unreadable{number}").First(path => !Path.Exists(path));
+        File.Copy(_savePath, freePath);
+        _fileIsUnreadable = false;
+    }
+
+    private void Trace(string message)
+    {
+        if (_verboseLogging)
+            Log.Message(message, this);
+    }
+}
