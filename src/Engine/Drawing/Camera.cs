@@ -5,8 +5,8 @@ public sealed class Camera : Component
 {
     private static readonly RunLocal<Camera?> Registered = new();
 
-    /// <summary>The scene's camera: the first that was attached to it and is still alive. None in a scene without.</summary>
-    public static Camera? Main => Registered.Value ??= Scenes.FindFirst<Camera>();
+    /// <summary>The scene's camera: the first that woke and is still alive. None in a scene without.</summary>
+    public static Camera? Main => Registered.Value;
 
     public bool Orthographic { get; set; } = true;
 
@@ -18,6 +18,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
     public float Aspect => Display.Aspect;
+
+    /// <summary>The view of the picture that is being drawn, for renderers.</summary>
+    public Projection Projection { get; } = new();
 
     /// <summary>The screen point, with the distance in front of the camera as Z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)
@@ -45,4 +48,9 @@ public sealed class Camera : Component
     /// <summary>How many screen pixels one world unit covers at a distance.</summary>
     public float PixelsPerUnitAt(float distance) => Display.Height / 2f
         / (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
+
+    /// <summary>Wakes before everything else, so that others find it as they wake.</summary>
+    protected internal override int ExecutionOrder => int.MinValue;
+
+    protected override void Wake() => Registered.Value ??= this;
 }

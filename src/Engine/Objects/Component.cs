@@ -174,6 +174,8 @@ public abstract class Component : Entity
             Guard(self => self.OnFocusChanged(hasFocus));
     }
 
+    internal void DrawDebug() => Guard(static self => self.OnDrawDebug());
+
     internal void TearDown()
     {
         if (IsActiveAndEnabled)

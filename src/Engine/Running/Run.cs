@@ -34,6 +34,7 @@ public sealed class Run : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenScheduler Tweens { get; } = new();
+    internal RenderQueue Renderers { get; } = new();
     internal AsyncScheduler Async => _async;
 
     /// <summary>Plays one frame that lasts the given real time.</summary>
@@ -41,6 +42,7 @@ public sealed class Run : IDisposable
     {
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
+        DebugDraw.BeginFrame();
         Scenes.LoadRequested();
         Lifecycle.StartNewcomers();
 
@@ -61,6 +63,20 @@ public sealed class Run : IDisposable
 
         Lifecycle.StartNewcomers();
         Lifecycle.DestroyPending();
+        DebugDraw.AskComponents();
+    }
+
+    /// <summary>Replaces the list's contents by the picture of the frame just played.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        list.Background = Camera.Main?.Background ?? Color.Black;
+        if (Camera.Main is { } camera)
+        {
+            camera.Projection.Follow(camera);
+            Renderers.Draw(list, camera);
+            DebugDraw.Draw(list, camera.Projection);
+        }
     }
 
     /// <summary>Tells the components that the player has left or come back. Leaving ends every touch.</summary>

@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum DebugShapeKind
+{
+    Line,
+    Sphere,
+    WireCube,
+    WireSphere,
+}
