@@ -1,54 +1,62 @@
 namespace Engine;
 
 /// <summary>
-/// The listeners of one event, in the order they were added. A raise works on the array that it found, so listeners
-/// may come and go meanwhile: a new one waits for the next raise and a removed one is not called any more.
+/// The listeners of one event, in the order they were added. They may come and go during a raise: a new one waits for
+/// the next raise and a removed one is not called any more.
 /// </summary>
 internal sealed class Listeners<TListener> where TListener : Delegate
 {
-    private Entry[] _entries = [];
+    private readonly List<Entry> _entries = [];
+    private int _raisesUnderWay;
 
     public int Count => _entries.Count(entry => entry.IsLive);
 
-    public void Add(TListener listener, Entity? owner) =>
-        _entries = [.. _entries.Where(entry => entry.IsLive), new Entry(listener, owner ?? listener.Target as Entity)];
+    public void Add(TListener listener, Entity? owner)
+    {
+        if (_raisesUnderWay == 0)
+            _entries.RemoveAll(static entry => !entry.IsLive);
+        _entries.Add(new Entry(listener, owner ?? listener.Target as Entity));
+    }
 
     public void Remove(TListener listener)
     {
-        foreach (var entry in _entries)
-            entry.IsRemoved |= entry.Listener.Equals(listener);
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            if (listener.Equals(_entries[i].Listener))
+                _entries[i] = default;
+        }
     }
 
     public void Clear()
     {
-        foreach (var entry in _entries)
-            entry.IsRemoved = true;
-        _entries = [];
+        for (var i = 0; i < _entries.Count; i++)
+            _entries[i] = default;
     }
 
     public void Raise<TArguments>(TArguments arguments, Action<TListener, TArguments> call)
     {
-        foreach (var entry in _entries)
+        _raisesUnderWay++;
+        for (int i = 0, count = _entries.Count; i < count; i++)
         {
+            var entry = _entries[i];
             if (!entry.IsLive)
                 continue;
 
             try
             {
-                call(entry.Listener, arguments);
+                call(entry.Listener!, arguments);
             }
             catch (Exception exception)
             {
                 Log.Exception(exception, entry.Owner);
             }
         }
+
+        _raisesUnderWay--;
     }
 
-    private sealed class Entry(TListener listener, Entity? owner)
+    private readonly record struct Entry(TListener? Listener, Entity? Owner)
     {
-        public TListener Listener => listener;
-        public Entity? Owner => owner;
-        public bool IsRemoved { get; set; }
-        public bool IsLive => !IsRemoved && owner is not { IsDestroyed: true };
+        public bool IsLive => Listener is not null && Owner is not { IsDestroyed: true };
     }
 }

@@ -1,0 +1,4 @@
+public sealed class GameOverEvent : EventData
+{
+    public bool Win;
+}

@@ -1,0 +1,4 @@
+public sealed class TimeEvent : EventData
+{
+    public bool IsFreezed;
+}

@@ -1,0 +1,51 @@
+namespace Game.Core;
+
+/// <summary>Tracks the scripts of a scene that are still getting ready. The load screen stays until it is done.</summary>
+public sealed class Initialization : Component
+{
+    private static readonly RunLocal<Initialization?> Registered = new();
+
+    private readonly List<IInitializable> _initProcesses = [];
+
+    public static Initialization? current => Registered.Value;
+
+    /// <summary>False from the creation until the last registered script has been removed.</summary>
+    public bool IsDone { get; private set; }
+
+    public static Initialization CreateOrGetCurrent() =>
+        Registered.Value ??= new SceneObject("InitializationObject").Add<Initialization>();
+
+    public void AddInitProc(IInitializable script)
+    {
+        if (_initProcesses.Contains(script))
+        {
+            Log.Error("script is already added to initialization current!", script);
+            return;
+        }
+
+        IsDone = false;
+        _initProcesses.Add(script);
+    }
+
+    public void RemoveInitProc(IInitializable script)
+    {
+        if (_initProcesses.Remove(script))
+            IsDone = _initProcesses.Count == 0;
+        else
+            Log.Error("script isn't added to initialization current!", script);
+    }
+
+    public float GetInitProgress()
+    {
+        if (_initProcesses.Count == 0)
+            return IsDone ? 1 : 0;
+        return _initProcesses.Average(script => script.GetInitProgress());
+    }
+
+    protected override void Wake()
+    {
+        Registered.Value ??= this;
+        if (current != this)
+            SceneObject.Destroy();
+    }
+}
