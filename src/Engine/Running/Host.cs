@@ -13,4 +13,10 @@ public sealed record Host
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Environment.TickCount;
+
+    public IHaptics Haptics { get; init; } = new NoHaptics();
+    public IBrowser Browser { get; init; } = new NoBrowser();
+    public INotificationService Notifications { get; init; } = new NotificationFile();
+    public IReviewService Reviews { get; init; } = new NoStore();
+    public IPebblekit Pebblekit { get; init; } = new OfflinePebblekit();
 }

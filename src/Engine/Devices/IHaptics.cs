@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>The device's vibration motor.</summary>
+public interface IHaptics
+{
+    void Initialize();
+
+    void Play(HapticPreset preset);
+}

@@ -1,0 +1,11 @@
+namespace Engine;
+
+public enum NotificationPermission
+{
+    NotRequested,
+    Allowed,
+    Denied,
+    DeniedDontAskAgain,
+    RequestPending,
+    BlockedForApp,
+}

@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum ReviewErrorCode
+{
+    NoError,
+    ErrorRequestingFlow,
+    ErrorLaunchingFlow,
+    PlayStoreNotFound,
+}
