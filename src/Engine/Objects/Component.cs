@@ -126,6 +126,10 @@ public abstract class Component : Entity
     {
     }
 
+    internal virtual void OnLayerChanged()
+    {
+    }
+
     /// <summary>Catches up with a change of the object's activity or of <see cref="Enabled"/>.</summary>
     internal void Refresh()
     {

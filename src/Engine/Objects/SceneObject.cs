@@ -29,7 +29,16 @@ public sealed class SceneObject : Entity
     public Scene Scene => Transform.Parent?.SceneObject.Scene ?? _rootScene!;
 
     /// <summary>The physics layer, from 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in _components)
+                component.OnLayerChanged();
+        }
+    }
 
     /// <summary>The object's own switch.</summary>
     public bool ActiveSelf { get; private set; } = true;

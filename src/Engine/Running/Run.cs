@@ -49,6 +49,7 @@ public sealed class Run : IDisposable
         while (Clock.NextFixedStep())
         {
             Lifecycle.Play(Phase.FixedUpdate);
+            Physics2D.World.Step(Clock.FixedStep);
             Routines.ResumeAfterFixedStep();
         }
 
