@@ -13,7 +13,7 @@ public sealed class SaveSystem : Component
     public static readonly RunEvent<SaveData> OnDataSave = new();
 
     private static readonly RunLocal<SaveSystem?> _instance = new();
-    private static readonly ISaveSerializer _saveSerializer = new SaveJSONSerializer();
+    private static readonly ISaveSerializer _saveSerializer = new SaveBinarySerializer();
 
     [Authored] internal bool _verboseLogging;
 
