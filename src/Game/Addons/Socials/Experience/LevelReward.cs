@@ -1,0 +1,8 @@
+using Game.Core;
+
+namespace Game;
+
+public sealed class LevelReward
+{
+    public Cost CashReward = new();
+}
