@@ -26,6 +26,9 @@ public abstract class Component : Entity
     public SceneObject SceneObject { get; internal set; } = null!;
     public Transform Transform => SceneObject.Transform;
 
+    /// <inheritdoc cref="SceneObject.UIRect"/>
+    public UIRect UIRect => SceneObject.UIRect;
+
     public bool Enabled
     {
         get => _enabled;
@@ -127,6 +130,11 @@ public abstract class Component : Entity
     }
 
     internal virtual void OnLayerChanged()
+    {
+    }
+
+    /// <summary>Called as the component joins its object, active or not.</summary>
+    internal virtual void OnAttached()
     {
     }
 

@@ -28,6 +28,9 @@ public sealed class SceneObject : Entity
     public IReadOnlyList<Component> Components => _components;
     public Scene Scene => Transform.Parent?.SceneObject.Scene ?? _rootScene!;
 
+    /// <summary>The transform of an object that was made by <see cref="UIRect.Create"/>.</summary>
+    public UIRect UIRect => Transform as UIRect ?? throw new InvalidOperationException($"{this} has no rectangle.");
+
     /// <summary>The physics layer, from 0 to 31.</summary>
     public int Layer
     {
@@ -57,6 +60,7 @@ public sealed class SceneObject : Entity
     {
         component.SceneObject = this;
         _components.Add(component);
+        component.OnAttached();
         component.Refresh();
         return component;
     }

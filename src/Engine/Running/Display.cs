@@ -18,6 +18,9 @@ public static class Display
         Width > Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
     /// <summary>Called by the host.</summary>
-    public static void Resize(int width, int height, Rect? safeArea = null) =>
+    public static void Resize(int width, int height, Rect? safeArea = null)
+    {
         Current.Value = (new Vector2Int(width, height), safeArea ?? new Rect(0, 0, width, height));
+        Overlay.FitToDisplay();
+    }
 }

@@ -53,6 +53,7 @@ public sealed class Run : IDisposable
             Routines.ResumeAfterFixedStep();
         }
 
+        PointerEvents.Dispatch();
         Lifecycle.Play(Phase.Update);
 
         Lifecycle.StartNewcomers();
@@ -64,6 +65,7 @@ public sealed class Run : IDisposable
 
         Lifecycle.StartNewcomers();
         Lifecycle.DestroyPending();
+        Layout.Settle();
         DebugDraw.AskComponents();
     }
 
@@ -78,6 +80,8 @@ public sealed class Run : IDisposable
             Renderers.Draw(list, camera);
             DebugDraw.Draw(list, camera.Projection);
         }
+
+        Overlay.Draw(list);
     }
 
     /// <summary>Tells the components that the player has left or come back. Leaving ends every touch.</summary>

@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text;
+
+namespace Engine.UI;
+
+/// <summary>One line that the player can edit, from a press on it until Enter, Escape or a press elsewhere.</summary>
+public sealed class TextField : Component, IPointerListener
+{
+    private const float BlinkPeriod = 1;
+
+    private static readonly RunLocal<TextField?> Edited = new();
+
+    private string _textBeforeEditing = "";
+    private int _caret;
+    private float _caretMovedAt;
+
+    /// <summary>Whether the host should be taking text from the keyboard.</summary>
+    public static bool IsTextInputWanted => Edited.Value is not null;
+
+    /// <summary>Raised with the text; after Escape that is the text from before the editing.</summary>
+    public GameEvent<string> OnEndEdit { get; } = new();
+
+    /// <summary>Shows the text, always literally and inside its rectangle.</summary>
+    [Authored]
+    public required Label Label
+    {
+        get;
+        init => (field, value.RichText, value.Wrap, value.AutoSize) = (value, false, false, true);
+    }
+
+    /// <summary>The most characters that can be typed.</summary>
+    public int CharacterLimit { get; set; } = int.MaxValue;
+
+    public string Text
+    {
+        get => Label.Text;
+        set
+        {
+            Label.Text = value;
+            MoveCaret(Text.Length);
+        }
+    }
+
+    public bool IsEditing => Edited.Value == this;
+
+    public void BeginEditing()
+    {
+        if (IsEditing)
+            return;
+
+        Edited.Value?.EndEditing();
+        (Edited.Value, _textBeforeEditing) = (this, Text);
+        MoveCaret(Text.Length);
+    }
+
+    public void EndEditing()
+    {
+        if (!IsEditing)
+            return;
+
+        (Edited.Value, Label.Caret) = (null, null);
+        if (!SceneObject.IsBeingDestroyed)
+            OnEndEdit.Invoke(Text);
+    }
+
+    /// <summary>The first press puts the caret at the end; further ones put it where they land.</summary>
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsEditing)
+            MoveCaret(Label.IndexAt(Label.UIRect.ScreenToLocalPoint(pointer.Position).X));
+        BeginEditing();
+    }
+
+    internal static void EndEditingUnlessOn(SceneObject? pressed)
+    {
+        if (Edited.Value is { } edited && edited.SceneObject != pressed)
+            edited.EndEditing();
+    }
+
+    protected override void Update()
+    {
+        if (!IsEditing)
+            return;
+
+        TakeKeys();
+        Label.Caret = (Clock.RealTime - _caretMovedAt) % BlinkPeriod < BlinkPeriod / 2 ? _caret : null;
+        if (Input.WasPressed(Key.Escape))
+            Text = _textBeforeEditing;
+        if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Enter))
+            EndEditing();
+    }
+
+    protected override void OnDeactivate() => EndEditing();
+
+    private void TakeKeys()
+    {
+        if (Input.WasPressed(Key.Backspace))
+            Replace(Previous(), _caret, "");
+        if (Input.WasPressed(Key.Delete))
+            Replace(_caret, Next(), "");
+        if (Input.WasPressed(Key.Left))
+            MoveCaret(Previous());
+        if (Input.WasPressed(Key.Right))
+            MoveCaret(Next());
+        if (Input.WasPressed(Key.Home))
+            MoveCaret(0);
+        if (Input.WasPressed(Key.End))
+            MoveCaret(Text.Length);
+
+        foreach (var character in Input.TypedText.EnumerateRunes())
+        {
+            if (!Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= CharacterLimit)
+                Replace(_caret, _caret, character.ToString());
+        }
+    }
+
+    private int Previous() => StringInfo.ParseCombiningCharacters(Text[.._caret]).LastOrDefault();
+
+    private int Next() => _caret + StringInfo.GetNextTextElementLength(Text, _caret);
+
+    private void Replace(int start, int end, string insertion)
+    {
+        Label.Text = Text[..start] + insertion + Text[end..];
+        MoveCaret(start + insertion.Length);
+    }
+
+    private void MoveCaret(int index) => (_caret, _caretMovedAt) = (index, Clock.RealTime);
+}

@@ -1,0 +1,225 @@
+namespace Engine.UI;
+
+/// <summary>Outlined lettering. Unless it wraps or sizes itself, a long text simply overflows the rectangle.</summary>
+public class Label : Graphic
+{
+    private const float CaretWidth = 0.07f;
+
+    private readonly Markup _markup = new();
+    private readonly Paragraph _paragraph = new();
+    private readonly List<(Letter Letter, Vector2 Pen)> _placed = [];
+    private Rect? _placedIn;
+    private Vector2 _endPen;
+    private float _shownSize;
+
+    public Label() => RaycastTarget = false;
+
+    public string Text
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = "";
+
+    public Font Font
+    {
+        get;
+        set => Change(ref field, value);
+    } = Font.Default;
+
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 40;
+
+    public TextAnchor Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = TextAnchor.MiddleCenter;
+
+    /// <summary>Whether colour and size tags are followed. Switch it off for anything that a player typed.</summary>
+    public bool RichText
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    public bool Wrap
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Takes the largest size at which the text fits; if even the smallest does not, the text is cut.</summary>
+    public bool AutoSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public float MinFontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 28;
+
+    /// <summary>The largest automatic size; <see cref="FontSize"/> when not given.</summary>
+    public float? MaxFontSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public bool Outline { get; set; } = true;
+    public Color OutlineColor { get; set; } = Color.FromHex(0x2b2140);
+
+    /// <summary>The width that the text needs at <see cref="FontSize"/> without wrapping.</summary>
+    public float PreferredWidth => Measure(float.MaxValue).X;
+
+    /// <summary>The height that the text needs at <see cref="FontSize"/> and the rectangle's present width.</summary>
+    public float PreferredHeight => Measure(WrapWidth(FontSize)).Y;
+
+    /// <summary>The size at which the text is drawn.</summary>
+    public float ShownFontSize
+    {
+        get
+        {
+            PlaceLetters();
+            return _shownSize;
+        }
+    }
+
+    /// <summary>The place in the text before which a caret is drawn, if any.</summary>
+    internal int? Caret { get; set; }
+
+    internal override void OnAttached()
+    {
+        base.OnAttached();
+        Layout.Request(UIRect);
+    }
+
+    /// <summary>The place in a one-line text that is nearest to a local x.</summary>
+    internal int IndexAt(float x)
+    {
+        PlaceLetters();
+        foreach (var (letter, pen) in _placed)
+        {
+            if (x < pen.X + letter.Advance * _shownSize / 2)
+                return letter.Index;
+        }
+
+        return Text.Length;
+    }
+
+    internal override void Draw(Painter painter, in Matrix3x2 toScreen, Color tint)
+    {
+        PlaceLetters();
+        var color = Color * tint;
+        if (Outline)
+        {
+            // It fades sooner than the fill, through which it would otherwise show as a stain.
+            var ink = OutlineColor.WithAlpha(OutlineColor.A * color.A * color.A);
+            foreach (var (letter, pen) in _placed)
+                DrawGlyph(painter.List, toScreen, letter.Glyph.Outline, pen, letter.Scale, ink);
+        }
+
+        foreach (var (letter, pen) in _placed)
+        {
+            var fill = letter.Color is { } tagged ? tagged * tint.WithAlpha(color.A) : color;
+            DrawGlyph(painter.List, toScreen, letter.Glyph.Fill, pen, letter.Scale, fill);
+        }
+
+        if (Caret is { } caret)
+        {
+            var corner = PenAt(caret) - new Vector2(CaretWidth / 2, (1 - Font.CapHeight) / 2) * _shownSize;
+            var bar = new Rect(corner, new Vector2(CaretWidth, 1) * _shownSize);
+            painter.List.AddRect(null, 1, toScreen, bar, Rect.Unit, color);
+        }
+    }
+
+    private void DrawGlyph(DrawList list, in Matrix3x2 toScreen, Sprite? sprite, Vector2 pen, float scale, Color color)
+    {
+        if (sprite is null)
+            return;
+
+        scale *= _shownSize / Font.Em;
+        var rect = new Rect(pen - sprite.Size * sprite.Pivot * scale, sprite.Size * scale);
+        list.AddRect(sprite, Painter.Magnification(toScreen) * scale, toScreen, rect, Rect.Unit, color);
+    }
+
+    private Vector2 PenAt(int index)
+    {
+        foreach (var (letter, pen) in _placed)
+        {
+            if (letter.Index >= index)
+                return pen;
+        }
+
+        return _endPen;
+    }
+
+    private float WrapWidth(float fontSize) => Wrap ? UIRect.Rect.Width / fontSize : float.MaxValue;
+
+    private Vector2 Measure(float wrapWidth)
+    {
+        _markup.Read(Text, RichText, Font, FontSize, _paragraph.Letters);
+        _paragraph.Break(wrapWidth);
+        return _paragraph.Size * FontSize;
+    }
+
+    private void PlaceLetters()
+    {
+        var rect = UIRect.Rect;
+        if (_placedIn == rect)
+            return;
+
+        _placedIn = rect;
+        _placed.Clear();
+        Measure(WrapWidth(FontSize));
+        _shownSize = AutoSize ? FitInto(rect.Size) : FontSize;
+
+        var align = Alignment.FromTopLeft;
+        var top = rect.Max.Y - (rect.Height - _paragraph.Size.Y * _shownSize) * align.Y;
+        foreach (var line in _paragraph.Lines)
+        {
+            // Capitals and digits stand in the very middle of their line.
+            var size = line.Scale * _shownSize;
+            _endPen = new Vector2(
+                rect.X + (rect.Width - line.Width * _shownSize) * align.X,
+                top - (Paragraph.LineHeight + Font.CapHeight) / 2 * size);
+            for (var i = line.First; i < line.End; i++)
+            {
+                _placed.Add((_paragraph.Letters[i], _endPen));
+                _endPen.X += _paragraph.Letters[i].Advance * _shownSize;
+            }
+
+            top -= Paragraph.LineHeight * size;
+        }
+    }
+
+    private float FitInto(Vector2 box)
+    {
+        var largest = MaxFontSize ?? FontSize;
+        var smallest = MathF.Min(MinFontSize, largest);
+        for (var size = largest; size > smallest; size--)
+        {
+            _paragraph.Break(WrapWidth(size));
+            if (_paragraph.Fits(box / size) && !_paragraph.SplitsAWord)
+                return size;
+        }
+
+        _paragraph.Break(WrapWidth(smallest));
+        _paragraph.Shorten(Font, box / smallest, WrapWidth(smallest));
+        return smallest;
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        (setting, _placedIn) = (value, null);
+        Layout.Request(SceneObject?.UIRect);
+    }
+}
