@@ -1,1 +1,36 @@
-return 0;
+namespace Playtesting;
+
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("splash", "[file]  saves a picture of the first frame", Splash),
+    ];
+
+    private static int Main(string[] arguments)
+    {
+        if (Array.Find(Commands, known => known.Name == arguments.FirstOrDefault()) is not { } command)
+        {
+            foreach (var known in Commands)
+                Console.Error.WriteLine($"{known.Name} {known.Usage}");
+            return 2;
+        }
+
+        try
+        {
+            command.Run(arguments[1..]);
+            return 0;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Splash(string[] arguments)
+    {
+        using var game = Playtest.Start();
+        game.Screenshot(arguments.FirstOrDefault("splash.png"));
+    }
+}

@@ -11,10 +11,10 @@ namespace Engine;
 /// </summary>
 internal sealed class SvgSprite : Sprite
 {
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture?> _drawing;
 
     private SvgSprite(string name, string path, Vector2 size, Vector2 pivot, Vector4 border)
-        : base(name, size, pivot, border) => _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path));
+        : base(name, size, pivot, border) => _drawing = new Lazy<SKPicture?>(() => SKSvg.CreateFromFile(path).Picture);
 
     public static SvgSprite Read(string name, string path)
     {
@@ -30,7 +30,9 @@ internal sealed class SvgSprite : Sprite
         return new SvgSprite(name, path, size, pivot, border);
     }
 
-    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_drawing.Value.Picture);
+    public SKPicture? ReadDrawing() => _drawing.Value;
+
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(ReadDrawing());
 
     private static float[] Numbers(XmlReader reader, string attribute) =>
     [

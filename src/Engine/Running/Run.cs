@@ -97,6 +97,13 @@ public sealed class Run : IDisposable
             component.NotifyFocus(hasFocus);
     }
 
+    /// <summary>Reports the loss of focus that comes before the end, even if the player had already left.</summary>
+    public void AnnounceClosing()
+    {
+        HasFocus = true;
+        SetFocus(false);
+    }
+
     /// <summary>Destroys everything that is left and frees the thread for another run.</summary>
     public void Dispose()
     {

@@ -1,0 +1,89 @@
+using SDL;
+
+namespace Desktop;
+
+/// <summary>Paints draw lists with an SDL renderer.</summary>
+internal sealed unsafe class Painter : IDisposable
+{
+    private const float ReferenceHeight = 1920;
+    private const int TallestForSmallPage = 1200;
+
+    private readonly SDL_Renderer* _renderer;
+    private readonly Batch _batch;
+    private readonly Atlas _atlas;
+    private readonly RasterCache _cache = new(Atlas.Release);
+    private readonly List<Raster?> _rasters = [];
+
+    public Painter(SDL_Renderer* renderer)
+    {
+        _renderer = renderer;
+        _batch = new Batch(renderer);
+        _atlas = new Atlas(renderer, _batch.Flush);
+    }
+
+    /// <summary>How many the latest picture took.</summary>
+    public int DrawCalls => _batch.DrawCalls;
+
+    /// <summary>
+    /// Paints into an area of the target, given from its top left corner, and blacks out the rest. A sprite that is
+    /// seen for the first time is left out unless it is rasterised within <paramref name="patience"/>. Infinite
+    /// patience also waits for every sprite's proper size.
+    /// </summary>
+    public void Paint(DrawList list, Rect area, TimeSpan patience)
+    {
+        _atlas.PageSide = area.Height > TallestForSmallPage ? 4096 : 2048;
+        _cache.Budget = 2L * _atlas.PageSide * _atlas.PageSide * sizeof(uint);
+        _cache.UsualScale = area.Height / ReferenceHeight;
+        _cache.BeginFrame();
+
+        var exact = patience == Timeout.InfiniteTimeSpan;
+        FindRasters(list, exact);
+        if (_cache.AwaitMissing(patience))
+            FindRasters(list, exact);
+
+        Clear(area, list.Background);
+        for (var i = 0; i < _rasters.Count; i++)
+        {
+            ref readonly var command = ref list.Commands[i];
+            if (_rasters[i] is { } raster && command.Clip is not ({ Width: < 1 } or { Height: < 1 }))
+                _batch.Add(list.Vertices.Slice(command.First, command.Count), _atlas.Place(raster), raster.Ink, command.Clip);
+        }
+
+        _batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        _cache.Dispose();
+        _atlas.Dispose();
+    }
+
+    private void FindRasters(DrawList list, bool exact)
+    {
+        _rasters.Clear();
+        foreach (ref readonly var command in list.Commands)
+        {
+            _rasters.Add(command.Sprite is { } sprite
+                ? _cache.Find(sprite, command.Scale, command.Silhouette, exact)
+                : _cache.Find(Blank.Sprite, 1, silhouette: false, exact));
+        }
+    }
+
+    private void Clear(Rect area, Color background)
+    {
+        var viewport = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
+        SDL_SetRenderViewport(_renderer, &viewport);
+        _batch.Begin(viewport.h);
+        if (area.Min != Vector2.Zero)
+        {
+            SDL_SetRenderDrawColorFloat(_renderer, 0, 0, 0, 1);
+            SDL_RenderClear(_renderer);
+            SDL_SetRenderDrawColorFloat(_renderer, background.R, background.G, background.B, 1);
+            SDL_RenderFillRect(_renderer, null);
+            return;
+        }
+
+        SDL_SetRenderDrawColorFloat(_renderer, background.R, background.G, background.B, 1);
+        SDL_RenderClear(_renderer);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Desktop;
+
+/// <summary>
+/// A sprite's premultiplied pixels at one size, painted on a worker thread. They are framed by a copy of their outermost
+/// ones, so that filtering neither picks up a neighbour in the atlas nor opens seams between tiles.
+/// </summary>
+internal sealed class Raster : IDisposable
+{
+    public const int Frame = 1;
+
+    private readonly SKBitmap _bitmap = new();
+
+    public Raster(Sprite sprite, float longestSide, bool silhouette)
+    {
+        var size = sprite.Size * (longestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        Width = Math.Max(1, (int)MathF.Round(size.X)) + 2 * Frame;
+        Height = Math.Max(1, (int)MathF.Round(size.Y)) + 2 * Frame;
+        Painting = Task.Run(() => Paint(sprite, silhouette));
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Bytes => Width * Height * sizeof(uint);
+    public Task Painting { get; }
+
+    /// <summary>Red, green, blue and alpha bytes, top row first.</summary>
+    public nint Pixels => _bitmap.GetPixels();
+
+    /// <summary>The part of the sprite that is not clear, from 0 to 1 with Y up.</summary>
+    public Rect Ink { get; private set; }
+
+    public long LastUsedFrame { get; set; }
+
+    /// <summary>Where the atlas has put it.</summary>
+    public Placement Placement { get; set; }
+
+    public void Dispose() => _bitmap.Dispose();
+
+    private void Paint(Sprite sprite, bool silhouette)
+    {
+        if (!_bitmap.TryAllocPixels(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul)))
+            throw new PlatformException($"There is no memory for the picture {sprite}.");
+
+        using (var canvas = new SKCanvas(_bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(Frame, Frame);
+            canvas.Scale((Width - 2 * Frame) / sprite.Size.X, (Height - 2 * Frame) / sprite.Size.Y);
+            sprite.Paint(canvas);
+            if (silhouette)
+                canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan());
+        RepeatEdges(pixels);
+        Ink = FindInk(pixels);
+    }
+
+    private void RepeatEdges(Span<uint> pixels)
+    {
+        for (var start = 0; start < pixels.Length; start += Width)
+        {
+            pixels[start] = pixels[start + 1];
+            pixels[start + Width - 1] = pixels[start + Width - 2];
+        }
+
+        pixels.Slice(Width, Width).CopyTo(pixels);
+        pixels[^(2 * Width)..^Width].CopyTo(pixels[^Width..]);
+    }
+
+    private Rect FindInk(ReadOnlySpan<uint> pixels)
+    {
+        var (min, max) = (new Vector2(Width, Height), Vector2.Zero);
+        for (var y = 0; y < Height; y++)
+        {
+            var row = pixels.Slice((Height - 1 - y) * Width, Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+
+            // One clear pixel more on each side, into which the edge can fade.
+            min = Vector2.Min(min, new Vector2(first - 1, y - 1));
+            max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept(0u) + 2, y + 2));
+        }
+
+        var (frame, inside) = (new Vector2(Frame), new Vector2(Width - 2 * Frame, Height - 2 * Frame));
+        return Rect.Between((min - frame) / inside, (max - frame) / inside).Intersect(Rect.Unit);
+    }
+}

@@ -1,0 +1,139 @@
+namespace Desktop;
+
+/// <summary>
+/// Keeps sprites rasterised near the sizes at which they are shown, on a ladder whose steps double the area. A missing
+/// step is ordered from a worker thread, and the nearest one stands in meanwhile.
+/// </summary>
+internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
+{
+    private const int Steps = 15;
+    private const float SmallestSide = 16;
+    private const int FramesBetweenEvictions = 30;
+
+    /// <summary>A sprite that is drawn smaller than its raster must stay so for this long to get a smaller one.</summary>
+    private const int SteadyFrames = 8;
+
+    private readonly Dictionary<Sprite, Step[]> _coloured = [], _silhouettes = [];
+    private readonly List<Task> _awaited = [];
+    private long _frame;
+
+    /// <summary>Above this many bytes, the rasters that have gone unused for longest are dropped.</summary>
+    public long Budget { get; set; }
+
+    public long Bytes { get; private set; }
+
+    /// <summary>The scale of a sprite at rest on this screen, which a growing one is probably heading for.</summary>
+    public float UsualScale { get; set; } = 1;
+
+    public void BeginFrame()
+    {
+        _frame++;
+        _awaited.Clear();
+        if (Bytes > Budget && _frame % FramesBetweenEvictions == 0)
+            Evict(downTo: Budget * 3 / 4, unusedSince: _frame - 1);
+    }
+
+    /// <summary>The best raster there is, if any. With <paramref name="exact"/> no other size will do.</summary>
+    public Raster? Find(Sprite sprite, float scale, bool silhouette, bool exact)
+    {
+        var ladders = silhouette ? _silhouettes : _coloured;
+        if (!ladders.TryGetValue(sprite, out var ladder))
+            ladders[sprite] = ladder = new Step[Steps];
+
+        var wanted = StepFor(sprite, scale);
+        var found = ladder[wanted].Ready;
+        if (found is null)
+        {
+            var order = exact ? wanted : StepToOrder(sprite, ladder, wanted);
+            if (order >= 0 && ladder[order].Raster is null)
+                ladder[order].Raster = Order(sprite, order, silhouette);
+
+            found = exact ? null : Nearest(ladder, wanted);
+            if (found is null && order >= 0)
+                _awaited.Add(ladder[order].Raster!.Painting);
+        }
+
+        found?.LastUsedFrame = _frame;
+        return found;
+    }
+
+    /// <summary>Gives the workers some time for the sprites that could not be shown. False if there were none.</summary>
+    public bool AwaitMissing(TimeSpan patience)
+    {
+        if (_awaited.Count == 0)
+            return false;
+
+        Task.WaitAll([.. _awaited], patience);
+        return true;
+    }
+
+    public void Dispose() => Evict(downTo: 0, unusedSince: long.MaxValue);
+
+    private static int StepFor(Sprite sprite, float scale)
+    {
+        // A little more than is shown keeps edges crisp between pixels; large pictures go without, to save memory.
+        var shown = MathF.Max(sprite.Size.X, sprite.Size.Y) * MathF.Abs(scale);
+        var side = Math.Clamp(480, shown * 0.9f, shown * 1.2f);
+        return Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(side / SmallestSide)), 0, Steps - 1);
+    }
+
+    private static Raster? Nearest(Step[] ladder, int wanted)
+    {
+        Raster? nearest = null;
+        for (var step = 0; step < Steps; step++)
+        {
+            if (ladder[step].Ready is not { } raster)
+                continue;
+
+            nearest = raster;
+            if (step >= wanted)
+                break;
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Spares a sprite that is being scaled most of the steps that it passes. Negative for no order.</summary>
+    private int StepToOrder(Sprite sprite, Step[] ladder, int wanted)
+    {
+        ref var step = ref ladder[wanted];
+        if (step.LastWanted < _frame - 1)
+            step.WantedSince = _frame;
+        step.LastWanted = _frame;
+
+        var finest = Array.FindLastIndex(ladder, static other => other.Raster is not null);
+        if (finest < 0 || step.Raster is not null || _frame - step.WantedSince >= SteadyFrames)
+            return wanted;
+        return finest > wanted ? -1 : Math.Max(wanted, StepFor(sprite, UsualScale));
+    }
+
+    private Raster Order(Sprite sprite, int step, bool silhouette)
+    {
+        var raster = new Raster(sprite, SmallestSide * MathF.Pow(2, step / 2f), silhouette) { LastUsedFrame = _frame };
+        Bytes += raster.Bytes;
+        return raster;
+    }
+
+    private void Evict(long downTo, long unusedSince)
+    {
+        var candidates = _coloured.Values.Concat(_silhouettes.Values)
+            .SelectMany(ladder => ladder.Index(), (ladder, step) => (Ladder: ladder, step.Index, step.Item.Ready))
+            .Where(step => step.Ready?.LastUsedFrame < unusedSince)
+            .OrderBy(step => step.Ready!.LastUsedFrame);
+        foreach (var (ladder, index, raster) in candidates.TakeWhile(_ => Bytes > downTo))
+        {
+            ladder[index] = default;
+            Bytes -= raster!.Bytes;
+            onEvicted(raster);
+            raster.Dispose();
+        }
+    }
+
+    private struct Step
+    {
+        public Raster? Raster;
+        public long WantedSince, LastWanted;
+
+        public readonly Raster? Ready => Raster is { Painting.IsCompletedSuccessfully: true } ? Raster : null;
+    }
+}

@@ -1,0 +1,115 @@
+using SDL;
+
+namespace Desktop;
+
+/// <summary>The portrait window. Whatever shape it is given, the picture in its middle stays 9:16.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float Aspect = 9f / 16;
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestHeight = 480;
+    private const float IconSide = 128;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_Renderer* _renderer;
+    private readonly Painter _painter;
+    private bool _verticalSync;
+
+    public GameWindow(string title, string version)
+    {
+        SDL_SetAppMetadata(title, version, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new PlatformException($"{title} needs a display, and found none.");
+
+        var height = FittingHeight();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        _window = Sdl.Check(SDL_CreateWindow(title, (int)(height * Aspect), height, flags), "open a window");
+        _renderer = Sdl.Check(SDL_CreateRenderer(_window, (byte*)null), "draw in the window");
+        _painter = new Painter(_renderer);
+        SDL_SetWindowMinimumSize(_window, (int)(SmallestHeight * Aspect), SmallestHeight);
+        SDL_SetWindowAspectRatio(_window, Aspect, Aspect);
+        SDL_StartTextInput(_window);
+        SDL_ShowWindow(_window);
+    }
+
+    /// <summary>In the units in which SDL reports the mouse, which need not be pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Where the picture lies, in pixels from the window's top left corner.</summary>
+    private Rect Picture => Fit(Size * SDL_GetWindowPixelDensity(_window));
+
+    /// <summary>The largest 9:16 rectangle of whole pixels in the middle of an area.</summary>
+    public static Rect Fit(Vector2 area)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Min(area, new Vector2(area.Y * Aspect, area.X / Aspect))));
+        return new Rect(Vector2.Truncate((area - size) / 2), size);
+    }
+
+    public Vector2 ToScreenPoint(Vector2 windowPoint)
+    {
+        var picture = Picture;
+        var pixel = windowPoint * SDL_GetWindowPixelDensity(_window);
+        return new Vector2(pixel.X - picture.X, picture.Max.Y - pixel.Y);
+    }
+
+    /// <summary>Tells the game how large its picture is, and which part of it nothing hides.</summary>
+    public void ReportSize()
+    {
+        SDL_Rect safe;
+        SDL_GetWindowSafeArea(_window, &safe);
+        var screen = new Rect(Vector2.Zero, Picture.Size);
+        var safeArea = Rect.Between(
+            ToScreenPoint(new Vector2(safe.x, safe.y + safe.h)), ToScreenPoint(new Vector2(safe.x + safe.w, safe.y)));
+        Display.Resize((int)screen.Width, (int)screen.Height, safeArea.Intersect(screen));
+    }
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var icon = new Raster(sprite, IconSide, silhouette: false);
+        icon.Painting.Wait();
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.Pixels, icon.Width * sizeof(uint));
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <inheritdoc cref="Painter.Paint"/>
+    public void Show(DrawList list, TimeSpan patience)
+    {
+        if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+
+        if (_verticalSync != Application.VerticalSync)
+            SDL_SetRenderVSync(_renderer, (_verticalSync = Application.VerticalSync) ? 1 : 0);
+        _painter.Paint(list, Picture, patience);
+        SDL_RenderPresent(_renderer);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        SDL_DestroyRenderer(_renderer);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>A multiple of 16, so that the width is a whole number too.</summary>
+    private static int FittingHeight()
+    {
+        SDL_Rect room;
+        Sdl.Check(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room), "measure the display");
+        return Math.Max(SmallestHeight, (int)(MathF.Min(room.h, room.w / Aspect) * ShareOfDisplay) / 16 * 16);
+    }
+}

@@ -1,0 +1,17 @@
+using Content;
+
+namespace Playtesting;
+
+/// <summary>The device that a playtest runs on.</summary>
+public sealed record LaunchOptions
+{
+    public int Seed { get; init; } = 1;
+    public Vector2Int Screen { get; init; } = new(1080, 1920);
+    public float FrameTime { get; init; } = 1f / 60;
+
+    /// <summary>Changes the host, for instance to put in a device service that records its calls.</summary>
+    public Func<Host, Host> ConfigureHost { get; init; } = host => host;
+
+    /// <summary>Registers the scenes and requests the first. Replace it to try out a scene on its own.</summary>
+    public Action Install { get; init; } = GameContent.Install;
+}

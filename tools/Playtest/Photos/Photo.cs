@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Playtesting;
+
+/// <summary>A frame as the game's own renderer paints it.</summary>
+public sealed class Photo
+{
+    private readonly Vector2Int _size;
+    private readonly byte[] _pixels;
+
+    internal Photo(Vector2Int size, byte[] pixels, int drawCalls) => (_size, _pixels, DrawCalls) = (size, pixels, drawCalls);
+
+    public int DrawCalls { get; }
+
+    /// <summary>Photographs the run of the calling thread, be it a playtest's or a bare one.</summary>
+    public static Photo Take()
+    {
+        var list = new DrawList();
+        Run.Current.Draw(list);
+        return Darkroom.Develop(list, new Vector2Int(Display.Width, Display.Height));
+    }
+
+    public Color ColorAt(Vector2 screenPoint)
+    {
+        var start = ((_size.Y - 1 - (int)screenPoint.Y) * _size.X + (int)screenPoint.X) * 4;
+        return new Color(_pixels[start] / 255f, _pixels[start + 1] / 255f, _pixels[start + 2] / 255f);
+    }
+
+    /// <summary>Writes a PNG file, and its folder if need be.</summary>
+    public void Save(string path)
+    {
+        var info = new SKImageInfo(_size.X, _size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(info, _pixels);
+        using var png = image.Encode();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+}
