@@ -26,4 +26,13 @@ public static class EVectorMethods
     public static float Max(this Vector3 vector) => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
 
     public static float Min(this Vector3 vector) => MathF.Min(vector.X, MathF.Min(vector.Y, vector.Z));
+
+    /// <summary>Shows a sprite as large as fits into a size, then scaled, and turned clockwise by degrees.</summary>
+    public static void SetSprite(this Image image, Sprite sprite, Vector2 maxSize, float scaleCoef, float zRotation)
+    {
+        var fit = maxSize / sprite.Size;
+        image.UIRect.SizeDelta = sprite.Size * (MathF.Min(fit.X, fit.Y) * scaleCoef);
+        image.Transform.Rotation = Quaternion.AboutZ(-zRotation);
+        image.Sprite = sprite;
+    }
 }

@@ -36,4 +36,12 @@ public static class TweenCustomExtentions
                 .Play(transform, offset => transform.Rotation = Quaternion.Euler(start + Vector3.UnitZ * offset.X));
         }
     }
+
+    public static Tween DoContiniousShakePositionRect(
+        this UIRect rect, float shakeAmount, float frequency, float timeIn, float seed)
+    {
+        var start = rect.AnchoredPosition;
+        return new ContinuousShake(shakeAmount, frequency, timeIn, seed)
+            .Play(rect, offset => rect.AnchoredPosition = start + offset.XY);
+    }
 }

@@ -86,6 +86,7 @@ public sealed partial class PoolManager : Component
             CreateDontDestroyPool(pool);
         if (_soundPool is { } soundPool)
             CreateSoundPool(soundPool);
+        SceneSystem.OnSceneStartLoading.AddListener(ClearScenePools);
     }
 
     private static Pool CreatePool(PoolSettings settings, Transform holder)

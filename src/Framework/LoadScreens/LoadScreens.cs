@@ -1,0 +1,9 @@
+namespace Game.Core;
+
+public enum LoadScreens
+{
+    None = -1,
+    FadeInOut,
+    ImageFillInOut,
+    CutoutCube,
+}

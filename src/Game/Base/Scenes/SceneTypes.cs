@@ -1,0 +1,9 @@
+namespace Game.Core;
+
+public enum SceneTypes : byte
+{
+    Undefined,
+    SplashScreen,
+    MainMenu,
+    LevelScene,
+}
