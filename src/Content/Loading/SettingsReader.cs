@@ -5,9 +5,9 @@ namespace Content;
 
 /// <summary>
 /// Turns the JSON of one file into objects. Members are matched without regard to case or a leading underscore, and
-/// <c>"$type"</c> chooses a derived class by its name. Sprites, templates and other records are written as their names,
-/// colours as <c>"#rrggbb"</c>, vectors as arrays, and a cell that is a dictionary's key as <c>"x,y"</c>. A plain value
-/// stands for an object whose constructor takes just that value.
+/// <c>"$type"</c> chooses a derived class by its name. Sprites, sounds, mixer groups, templates and other records are
+/// written as their names, colours as <c>"#rrggbb"</c>, vectors as arrays, and a cell that is a dictionary's key as
+/// <c>"x,y"</c>. A plain value stands for an object whose constructor takes just that value.
 /// </summary>
 internal sealed class SettingsReader(string file)
 {
@@ -70,6 +70,11 @@ internal sealed class SettingsReader(string file)
         if (type == typeof(Sprite))
             return Art.Exists(Text(json)) ? Art.Get(Text(json)) : throw Fault(json, $"there is no sprite \"{json}\"");
 
+        if (type == typeof(AudioClip))
+            return ReadClip(json);
+        if (type == typeof(MixerGroup))
+            return Sounds.Mixer.FindGroup(Text(json)) ?? throw Fault(json, $"there is no mixer group \"{json}\"");
+
         if (type.IsAssignableTo(typeof(Entity)))
         {
             var template = Templates.Find(Text(json)) ?? throw Fault(json, $"there is no template \"{json}\"");
@@ -85,6 +90,18 @@ internal sealed class SettingsReader(string file)
             ? Settings.Get(Text(json), type)
             : throw Fault(json, $"there is no file \"{json}.json\"");
         return type.IsInstanceOfType(record) ? record : throw Expected(json, $"a {type.Name}");
+    }
+
+    private AudioClip ReadClip(JToken json)
+    {
+        try
+        {
+            return AudioClip.Get(Text(json));
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            throw Fault(json, $"the sound \"{json}\" cannot be read: {exception.Message}");
+        }
     }
 
     private object? ReadCollection(JToken json, Type type)

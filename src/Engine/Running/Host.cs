@@ -14,6 +14,9 @@ public sealed record Host
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Environment.TickCount;
 
+    /// <summary>Without one the run is silent.</summary>
+    public ISoundDevice? Sound { get; init; }
+
     public IHaptics Haptics { get; init; } = new NoHaptics();
     public IBrowser Browser { get; init; } = new NoBrowser();
     public INotificationService Notifications { get; init; } = new NotificationFile();

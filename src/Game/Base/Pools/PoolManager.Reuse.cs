@@ -1,3 +1,4 @@
+using Game.Audio;
 using Pool = Game.Core.PoolArrayBuffer<Game.Core.PoolManager.ObjectInstance>;
 
 namespace Game.Core;
@@ -54,6 +55,9 @@ public partial class PoolManager
 
     public PoolObject? ReusePoolObjectDontDestroyPool(SceneObject template, Vector3 position, Quaternion rotation) =>
         HandOut(template, Search.Kept, position, rotation)?.PoolObject;
+
+    public Sound? ReuseSound() => (Sound?)Prepare(_dontDestroyPoolsDictionary.GetValueOrDefault(_soundKeyPool), "sound")
+        ?.ReuseCurrentObjectInstance().PoolObject;
 
     private ObjectInstance? HandOut(SceneObject template, Search search) =>
         Prepare(Find(template, search), template.Name)?.ReuseCurrentObjectInstance();
