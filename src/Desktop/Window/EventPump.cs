@@ -15,6 +15,7 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
 
     public void Pump()
     {
+        window.TakeText(TextField.IsTextInputWanted);
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);

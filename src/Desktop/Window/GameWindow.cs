@@ -12,7 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _renderer;
-    private readonly Painter _painter;
+    private readonly SdlPainter _painter;
     private bool _verticalSync;
 
     public GameWindow(string title, string version)
@@ -29,10 +29,9 @@ internal sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _window = Sdl.Check(SDL_CreateWindow(title, (int)(height * Aspect), height, flags), "open a window");
         _renderer = Sdl.Check(SDL_CreateRenderer(_window, (byte*)null), "draw in the window");
-        _painter = new Painter(_renderer);
+        _painter = new SdlPainter(_renderer);
         SDL_SetWindowMinimumSize(_window, (int)(SmallestHeight * Aspect), SmallestHeight);
         SDL_SetWindowAspectRatio(_window, Aspect, Aspect);
-        SDL_StartTextInput(_window);
         SDL_ShowWindow(_window);
     }
 
@@ -75,6 +74,13 @@ internal sealed unsafe class GameWindow : IDisposable
         Display.Resize((int)screen.Width, (int)screen.Height, safeArea.Intersect(screen));
     }
 
+    /// <summary>Typed text is asked for only while it is needed, since asking may bring up a keyboard on the screen.</summary>
+    public void TakeText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(_window))
+            _ = wanted ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+    }
+
     public void SetIcon(Sprite sprite)
     {
         using var icon = new Raster(sprite, IconSide, silhouette: false);
@@ -85,7 +91,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    /// <inheritdoc cref="Painter.Paint"/>
+    /// <inheritdoc cref="SdlPainter.Paint"/>
     public void Show(DrawList list, TimeSpan patience)
     {
         if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)

@@ -12,7 +12,7 @@ internal sealed unsafe class Darkroom
     private static readonly Lazy<Darkroom> Shared = new(() => new Darkroom());
 
     private readonly SDL_Renderer* _renderer;
-    private readonly Painter _painter;
+    private readonly SdlPainter _painter;
 
     private Darkroom()
     {
@@ -21,7 +21,7 @@ internal sealed unsafe class Darkroom
         Sdl.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "start the offscreen driver");
         var window = Sdl.Check(SDL_CreateWindow("Playtest", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "open a window");
         _renderer = Sdl.Check(SDL_CreateRenderer(window, "opengl,opengles2,software"), "create a renderer");
-        _painter = new Painter(_renderer);
+        _painter = new SdlPainter(_renderer);
     }
 
     public static Photo Develop(DrawList list, Vector2Int size)

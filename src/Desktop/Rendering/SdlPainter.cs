@@ -3,7 +3,7 @@ using SDL;
 namespace Desktop;
 
 /// <summary>Paints draw lists with an SDL renderer.</summary>
-internal sealed unsafe class Painter : IDisposable
+internal sealed unsafe class SdlPainter : IDisposable
 {
     private const float ReferenceHeight = 1920;
     private const int TallestForSmallPage = 1200;
@@ -14,7 +14,7 @@ internal sealed unsafe class Painter : IDisposable
     private readonly RasterCache _cache = new(Atlas.Release);
     private readonly List<Raster?> _rasters = [];
 
-    public Painter(SDL_Renderer* renderer)
+    public SdlPainter(SDL_Renderer* renderer)
     {
         _renderer = renderer;
         _batch = new Batch(renderer);

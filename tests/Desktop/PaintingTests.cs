@@ -1,0 +1,95 @@
+using Desktop;
+using Playtesting;
+using SkiaSharp;
+
+namespace Tests;
+
+public class PaintingTests
+{
+    private static readonly Vector2Int Screen = new(200, 200);
+
+    private readonly DrawList _list = new() { Background = Color.Black };
+
+    [Fact]
+    public void Sprites_come_out_upright_tinted_blended_and_clipped()
+    {
+        var flag = new Swatch("flag", SKColors.Red, topLeft: SKColors.Transparent);
+        Add(null, new Rect(0, 0, 200, 200), Color.Blue);
+        Add(flag, new Rect(0, 0, 100, 100), Color.White);
+        Add(flag, new Rect(100, 0, 100, 100), Color.White.WithAlpha(0.6f), silhouette: true);
+        _list.Clip = new Rect(0, 150, 200, 50);
+        Add(new Swatch("white", SKColors.White), new Rect(0, 100, 100, 100), Color.Green);
+
+        var photo = Darkroom.Develop(_list, Screen);
+
+        Vector2[] points = [new(25, 25), new(25, 75), new(125, 25), new(125, 75), new(25, 175), new(25, 125)];
+        Assert.Equal(
+            ["FF0000", "0000FF", "9999FF", "0000FF", "00FF00", "0000FF"], points.Select(at => photo.ColorAt(at).ToHex()),
+            (expected, actual) => Convert.FromHexString(expected).Zip(Convert.FromHexString(actual))
+                .All(channel => Math.Abs(channel.First - channel.Second) <= 2));
+        Assert.Equal(2, photo.DrawCalls);
+    }
+
+    [Fact]
+    public void A_frame_that_overflows_the_atlas_shows_every_sprite_without_its_neighbours_bleeding_in()
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            var cell = new Rect(i % 10 * 20, i / 10 * 20, 20, 20);
+            var sprite = new Swatch("tile", i % 2 == 0 ? SKColors.Red : SKColors.Lime, side: 300);
+            _list.AddRect(sprite, 1, Matrix3x2.Identity, cell, Rect.Unit, Color.White);
+        }
+
+        var photo = Darkroom.Develop(_list, Screen);
+
+        for (var i = 0; i < Screen.X * Screen.Y; i++)
+            Assert.Equal(i / 20 % 2 == 0 ? Color.Red : Color.Green, photo.ColorAt(new Vector2(i % 200, i / 200)));
+    }
+
+    [Fact]
+    public void A_sprite_that_pops_up_is_always_shown_but_rasterised_only_a_few_times()
+    {
+        using var cache = new RasterCache(_ => { }) { Budget = long.MaxValue };
+        var sprite = new Swatch("popup", SKColors.Red, side: 600);
+
+        for (var frame = 1; frame <= 20; frame++)
+            Assert.NotNull(Show(cache, sprite, Ease.OutBack.Evaluate(frame / 20f)));
+
+        Assert.InRange(sprite.Paintings, 1, 3);
+    }
+
+    [Fact]
+    public void A_sprite_that_stays_small_gets_a_raster_of_its_size_and_the_large_one_makes_room()
+    {
+        using var cache = new RasterCache(_ => { }) { Budget = 100_000 };
+        var sprite = new Swatch("icon", SKColors.Red, side: 400);
+        Show(cache, sprite, 1);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Show(cache, sprite, 0.1f);
+            SpinWait.SpinUntil(() => frame < 10 || cache.Find(sprite, 0.1f, silhouette: false, exact: false)!.Width < 80, 5000);
+        }
+
+        Assert.InRange(Show(cache, sprite, 0.1f)!.Width, 40, 80);
+        Assert.InRange(cache.Bytes, 1, cache.Budget);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0)]
+    [InlineData(1920, 960, 690, 0)]
+    [InlineData(540, 2000, 0, 520)]
+    public void The_picture_keeps_its_shape_in_the_middle_of_any_window(int width, int height, int left, int top) =>
+        Assert.Equal(new Rect(left, top, 540, 960), GameWindow.Fit(new Vector2(width, height)));
+
+    private static Raster? Show(RasterCache cache, Sprite sprite, float scale)
+    {
+        cache.BeginFrame();
+        cache.Find(sprite, scale, silhouette: false, exact: false);
+        cache.AwaitMissing(Timeout.InfiniteTimeSpan);
+        return cache.Find(sprite, scale, silhouette: false, exact: false);
+    }
+
+    private void Add(Sprite? sprite, Rect rect, Color color, bool silhouette = false) =>
+        _list.AddSprite(sprite, Matrix3x2.Identity, rect, color, silhouette);
+}
