@@ -1,0 +1,8 @@
+namespace Game.UI;
+
+public enum PopupResults : byte
+{
+    Closed,
+    Accepted,
+    Denied,
+}

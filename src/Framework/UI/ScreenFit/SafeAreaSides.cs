@@ -1,0 +1,10 @@
+namespace Game.UI;
+
+public enum SafeAreaSides : byte
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+    None,
+}
