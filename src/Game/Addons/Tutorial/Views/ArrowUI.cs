@@ -1,0 +1,4 @@
+namespace Game.Tutorials;
+
+/// <summary>Draws the eye to something. A step may show any number.</summary>
+public sealed class ArrowUI : PointerView;
