@@ -5,6 +5,8 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("splash", "[file]  saves a picture of the first frame", Splash),
+        new("kills", "[count]  kills a process that is saving, and checks the file each time", KilledSaves.Check),
+        new(KilledSaves.VictimCommand, "folder  saves until it is killed", KilledSaves.KeepSaving),
     ];
 
     private static int Main(string[] arguments)

@@ -1,4 +1,5 @@
 using Game.Core;
+using Playtesting;
 using static Tests.SampleSaves;
 
 namespace Tests;
@@ -78,6 +79,9 @@ public class SaveSystemTests
 
         Assert.Equal(ToBytes(Full()), File.ReadAllBytes(SavePath));
     }
+
+    [Fact]
+    public void A_process_killed_while_it_saves_leaves_a_whole_record() => KilledSaves.Check(["3"]);
 
     [Fact]
     public void The_game_goes_on_without_a_folder_to_write_to()

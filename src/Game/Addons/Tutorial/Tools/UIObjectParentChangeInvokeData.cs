@@ -36,7 +36,7 @@ public sealed class UIObjectParentChangeInvokeData : ToolInvokeData
         _anchoredPositionBeforeChange = rect.AnchoredPosition;
         _siblingIndexBeforeChange = rect.SiblingIndex;
         _oldParent = rect.Parent;
-        rect.SetParent(manager.ToolsRoot);
+        Move(rect, manager.ToolsRoot);
         manager.SetTransformChildWithSiblingByOrder(
             new TransformSiblingOrderPriorityObject(rect, LastSiblingIndexPriority));
         if (!FollowOldParentTransform || _oldParent is null)
@@ -52,10 +52,18 @@ public sealed class UIObjectParentChangeInvokeData : ToolInvokeData
             return;
 
         manager.RemoveLateUpdateTarget(_lateUpdateInvoker);
-        _targetObject.SetParent(_oldParent);
+        Move(_targetObject, _oldParent);
         _targetObject.AnchoredPosition = _anchoredPositionBeforeChange;
         _targetObject.SiblingIndex = _siblingIndexBeforeChange;
         (_targetObject, _oldParent) = (null, null);
+    }
+
+    /// <summary>Keeps the size too, which for a stretched rectangle would follow the new parent.</summary>
+    private static void Move(UIRect rect, Transform? parent)
+    {
+        var size = rect.Rect.Size;
+        rect.SetParent(parent);
+        rect.Resize(size);
     }
 
     private sealed class UIObjectParentChangeLateUpdate(UIObjectParentChangeInvokeData data) : ILateUpdateTarget

@@ -26,7 +26,12 @@ public sealed class InvisibleLinkedButton : ToolView, IPointerListener
         Follower.Cover(target, tool, tool.SizeDeltaOffset);
     }
 
-    public void Hide() => Conceal();
+    public void Hide()
+    {
+        // By the time the pointer leaves, this may be linked to another button.
+        Linked?.OnPointerExit(new PointerEvent(Input.PointerPosition));
+        Conceal();
+    }
 
     public void OnPointerClick(PointerEvent pointer)
     {
