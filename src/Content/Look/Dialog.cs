@@ -1,0 +1,11 @@
+using Game.UI;
+
+namespace Content;
+
+/// <summary>A popup's panel and the title on its ribbon.</summary>
+public readonly record struct Dialog(Image Panel, Label Title)
+{
+    /// <summary>Puts the red cross on the panel's corner.</summary>
+    public PopupButton AddCloseButton() =>
+        new(PopupResults.Closed, Panel.AddIconButton("Close", "icons/close", Tone.Red, 104).At(Anchor.TopRight, -30, -30));
+}

@@ -1,0 +1,12 @@
+namespace Content;
+
+/// <summary>The colours in which buttons, cards and ribbons come.</summary>
+public enum Tone
+{
+    Green,
+    Gold,
+    Blue,
+    Red,
+    Purple,
+    Grey,
+}
