@@ -1,0 +1,7 @@
+namespace Game;
+
+public class AbilitiesGlobalSettingsSO : SettingsRecord
+{
+    /// <summary>Every card that can be dealt.</summary>
+    public List<AbilityCardSO> AbilitiesCards = [];
+}

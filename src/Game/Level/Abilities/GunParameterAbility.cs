@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>Strengthens one kind of gun.</summary>
+public class GunParameterAbility : Ability
+{
+    public ItemType GunType;
+    public GunParameter GunParameter;
+}

@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>Strengthens the units of one kind of combat building.</summary>
+public class UnitParameterAbility : Ability
+{
+    public ItemType BumperType;
+    public UnitParameter UnitParameter;
+}

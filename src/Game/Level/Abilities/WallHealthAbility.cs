@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>Raises the wall's maximum health.</summary>
+public class WallHealthAbility : Ability;

@@ -1,0 +1,7 @@
+namespace Game;
+
+public class BumperMergeLevelData : ItemMergeLevelData
+{
+    /// <summary>The increment for reaching this merge level. The first level needs none.</summary>
+    public BumperImplementationGrade? BumperImplementationGrade;
+}

@@ -1,0 +1,16 @@
+namespace Game;
+
+public class CombatBumperImplementationGrade : BumperImplementationGrade
+{
+    public Dictionary<UnitParameter, float> UnitParameters = [];
+
+    /// <summary>How many of the building's units may be alive at once.</summary>
+    public int UnitsLimitAmount;
+
+    protected override BumperImplementationGrade Scaled(int sign) => new CombatBumperImplementationGrade
+    {
+        HitsToActionAmount = sign * HitsToActionAmount,
+        UnitParameters = UnitParameters.ToDictionary(entry => entry.Key, entry => sign * entry.Value),
+        UnitsLimitAmount = sign * UnitsLimitAmount,
+    };
+}

@@ -1,0 +1,7 @@
+namespace Game;
+
+public class GunMergeLevelData : ItemMergeLevelData
+{
+    /// <summary>The increments for reaching this merge level; see <see cref="Gun.Grade"/>.</summary>
+    public Dictionary<GunParameter, float> Parameters = [];
+}

@@ -1,0 +1,7 @@
+namespace Game;
+
+public class GunMetaLevelData : ItemMetaLevelData
+{
+    /// <summary>All the statistics at this card level.</summary>
+    public Dictionary<GunParameter, float> Parameters = [];
+}

@@ -1,0 +1,14 @@
+namespace Game;
+
+/// <summary>How a tooltip's row shows one statistic.</summary>
+public class ItemParameterData
+{
+    public Sprite Icon = null!;
+    public string Name = "";
+
+    /// <summary>All zeros keeps the row's own colour.</summary>
+    public Color BackgroundColor;
+
+    /// <summary>Written after the value. "%" also shows the value times 100.</summary>
+    public string ValuePostfix = "";
+}

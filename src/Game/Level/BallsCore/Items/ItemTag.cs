@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>The family of an item kind.</summary>
+public enum ItemTag
+{
+    None,
+    CombatBumper,
+    EconomicBumper,
+    SupportBumper,
+    Gun,
+}

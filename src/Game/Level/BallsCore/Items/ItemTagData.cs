@@ -1,0 +1,9 @@
+namespace Game;
+
+public class ItemTagData
+{
+    public Sprite Icon = null!;
+
+    /// <summary>The kinds that carry the tag, in the order of the collection.</summary>
+    public List<ItemType> ItemTypes = [];
+}

@@ -1,0 +1,11 @@
+namespace Game;
+
+/// <summary>An obstacle that a level begins with.</summary>
+public class ObstacleData
+{
+    public Obstacle Template = null!;
+    public int Health;
+
+    /// <summary>The coins that it pays when the share of its health that is left falls to the key.</summary>
+    public Dictionary<float, float> Rewards = [];
+}

@@ -1,0 +1,3 @@
+namespace Game;
+
+public class MeleeAttackImplementation : AttackImplementation;

@@ -1,0 +1,8 @@
+namespace Game;
+
+public enum Team
+{
+    None,
+    Player,
+    Enemy,
+}

@@ -1,0 +1,9 @@
+namespace Game;
+
+public enum GameStage
+{
+    None,
+    Preparation,
+    Battle,
+    Abilities,
+}

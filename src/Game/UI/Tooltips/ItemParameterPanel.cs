@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>A tooltip's row: the icon, the name and the value of one statistic, with its bonus in colour.</summary>
+public class ItemParameterPanel : Component
+{
+    /// <summary>What a synergy that was given and taken back leaves behind is rounding, not a bonus.</summary>
+    private const float SmallestBonus = 1e-3f;
+
+    [Authored] internal Image _background = null!;
+    [Authored] internal Image _icon = null!;
+    [Authored] internal Label _name = null!;
+    [Authored] internal Label _value = null!;
+    [Authored] internal int _valueDecimalPlaces;
+    [Authored] internal Color _additionalValueColor;
+    [Authored] internal Color _upgradeEffectColor;
+    [Authored] internal Vector3 _upgradeEffectPunch;
+    [Authored] internal float _upgradeEffectDuration;
+
+    private Color _startBackgroundColor;
+    private Sequence? _upgradeEffectSequence;
+
+    public void Setup(ItemParameterData itemParameterData, float value, float additionalValue)
+    {
+        if (_startBackgroundColor == Color.Clear)
+            _startBackgroundColor = _background.Color;
+
+        var ownColor = itemParameterData.BackgroundColor;
+        _background.Color = ownColor == Color.Clear ? _startBackgroundColor : ownColor;
+        _icon.Sprite = itemParameterData.Icon;
+        _name.Text = itemParameterData.Name;
+
+        var postfix = itemParameterData.ValuePostfix;
+        var factor = postfix == "%" ? 100 : 1;
+        var bonus = additionalValue * factor;
+        _value.Text = Round(value * factor) + postfix;
+        if (MathF.Abs(bonus) >= SmallestBonus)
+            _value.Text += $"<color=#{_additionalValueColor.ToHex()}>{(bonus > 0 ? "+" : "")}{Round(bonus)}{postfix}</color>";
+    }
+
+    /// <summary>Lets the value pulse, to show that it has just changed.</summary>
+    public void PlayUpgradeEffect()
+    {
+        // A pulse that began in the middle of another would end on that one's size and colour.
+        _upgradeEffectSequence.SafeKill(true);
+        _upgradeEffectSequence = new Sequence()
+            .Append(_value.Transform.PunchScale(_upgradeEffectPunch, _upgradeEffectDuration, vibrato: 2, elasticity: 1))
+            .Join(_value.TweenColor(_upgradeEffectColor, _upgradeEffectDuration / 2).Looping(2, LoopMode.BackAndForth));
+    }
+
+    private string Round(double number) =>
+        Math.Round(number, _valueDecimalPlaces).ToString(CultureInfo.InvariantCulture);
+}
