@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Content;
 
 /// <summary>Where a host meets the game.</summary>
@@ -7,7 +9,7 @@ public static class GameContent
     /// <exception cref="ContentException">The authored data is broken.</exception>
     public static void Install()
     {
-        Scenes.Register("_Loader", () => { });
-        Scenes.Load("_Loader");
+        Scenes.Register(SceneSystem.BootSceneName, BootScene.Build);
+        Scenes.Load(SceneSystem.BootSceneName);
     }
 }

@@ -1,0 +1,43 @@
+using Game;
+using Game.Core;
+
+namespace Content;
+
+/// <summary>The first scene: the splash, the start-up, and the systems that stay for the whole run.</summary>
+internal static class BootScene
+{
+    public static void Build()
+    {
+        SplashScreen.Build();
+
+        var settings = Settings.Get<StartUpSettings>("settings/start_up");
+        new SceneObject("App start").Add(new AppStart
+        {
+            _splashScreenDurationTime = settings.SplashSeconds,
+            _sceneNameToLoad = settings.Scene,
+            _sceneTypeToLoad = settings.SceneType,
+            _tutorialSceneNameToLoad = settings.TutorialScene,
+            _tutorialSceneTypeToLoad = settings.TutorialSceneType,
+            _systemsRoot = Systems(),
+            _notificationManager = settings.Reminders,
+            _usersConfig = Settings.Get<UsersConfigSO>("settings/users"),
+        });
+    }
+
+    /// <summary>The system objects under their inactive root, in the order in which they wake.</summary>
+    private static Transform Systems()
+    {
+        var root = new SceneObject("Systems").Transform;
+        root.SceneObject.SetActive(false);
+
+        Add(new SaveSystem());
+        Add(new CashManager { _currenciesSettings = Settings.Get<CurrenciesSettingsSO>("settings/currencies") });
+        Add(new TimeManager());
+        Add(new SceneSystem());
+        Add(new PoolManager());
+        LoadScreenTemplates.BuildManager(root);
+        return root;
+
+        void Add(Component system) => new SceneObject(system.GetType().Name, root).Add(system);
+    }
+}

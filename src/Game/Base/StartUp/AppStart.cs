@@ -1,0 +1,67 @@
+namespace Game.Core;
+
+/// <summary>Brings the game up, behind the splash of the boot scene, and then loads the first real scene.</summary>
+public sealed class AppStart : Component
+{
+    private const int FrameRate = 120;
+
+    /// <summary>Seconds of real time that the splash stays once everything is ready.</summary>
+    [Authored] internal float _splashScreenDurationTime = 1;
+
+    [Authored] internal string _sceneNameToLoad = null!;
+    [Authored] internal SceneTypes _sceneTypeToLoad = SceneTypes.MainMenu;
+    [Authored] internal string _tutorialSceneNameToLoad = null!;
+    [Authored] internal SceneTypes _tutorialSceneTypeToLoad = SceneTypes.MainMenu;
+
+    /// <summary>Inactive, so that the systems below it wait until the save record is ready.</summary>
+    [Authored] internal Transform _systemsRoot = null!;
+
+    [Authored] internal NotificationManager _notificationManager = null!;
+    [Authored] internal UsersConfigSO _usersConfig = null!;
+
+    private bool _isPebblekitInited;
+
+    protected override void Start() => StartRoutine(StartUp());
+
+    private static void BeforeSplashScreenAppear()
+    {
+        _ = new VersionValidator(SaveSystem.Instance.Data);
+        CashManager.Instance.Init();
+        Application.VerticalSync = false;
+        Application.TargetFrameRate = FrameRate;
+        Log.Enabled = true;
+        Tween.LogThreshold = LogLevel.Error;
+    }
+
+    private IEnumerator StartUp()
+    {
+        BeforeSplashScreenAppear();
+        yield return _notificationManager.Init();
+
+        RunAllSystems();
+        _usersConfig.InitializeData(SaveSystem.Instance.Data);
+        Device.Pebblekit.SubscribeOnInitFinishedEvent(OnPebblekitInited);
+        yield return Wait.Until(IsPebblekitReady);
+
+        yield return null;
+        Tween.Delay(_splashScreenDurationTime, LoadStartScene).InRealTime();
+    }
+
+    private void RunAllSystems()
+    {
+        foreach (var system in _systemsRoot.Children.ToArray())
+            system.SetParent(null);
+    }
+
+    private void OnPebblekitInited(bool adConsent, bool analyticsConsent) => _isPebblekitInited = true;
+
+    private bool IsPebblekitReady() => _isPebblekitInited;
+
+    private void LoadStartScene()
+    {
+        var (name, type) = SaveSystem.Instance.Data.GameTutorialComplete
+            ? (_sceneNameToLoad, _sceneTypeToLoad)
+            : (_tutorialSceneNameToLoad, _tutorialSceneTypeToLoad);
+        SceneSystem.Instance.LoadSceneSwitch(name, type, LoadScreens.FadeInOut);
+    }
+}
