@@ -34,7 +34,8 @@ internal static class BootScene
         Add(new CashManager { _currenciesSettings = Settings.Get<CurrenciesSettingsSO>("settings/currencies") });
         Add(new TimeManager());
         Add(new SceneSystem());
-        Add(new PoolManager());
+        Add(new PoolManager { _soundPool = Sounds.Pool });
+        Sounds.BuildManager(root);
         LoadScreenTemplates.BuildManager(root);
         return root;
 
