@@ -23,7 +23,11 @@ public sealed class Canvas : Component
     internal override void OnAttached()
     {
         UIRect.Canvas = this;
-        UIRect.Resolve();
         Overlay.Add(this);
+
+        // Canvases below this one have just stopped being roots.
+        Overlay.FitToDisplay();
     }
+
+    protected override void OnActivate() => UIRect.Resolve();
 }

@@ -24,7 +24,7 @@ internal static class Overlay
     public static void Draw(DrawList list)
     {
         foreach (var canvas in BackToFront())
-            Painter.Paint(list, canvas.Transform, Matrix3x2.Identity);
+            Painter.Paint(list, canvas.Transform, Matrix3x2.Identity, GroupAlpha(canvas.Transform.Parent));
     }
 
     /// <summary>The root canvases that are showing. The list is reused.</summary>
@@ -45,6 +45,10 @@ internal static class Overlay
 
         return shown;
     }
+
+    private static float GroupAlpha(Transform? node) => node is null
+        ? 1
+        : GroupAlpha(node.Parent) * (node.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1);
 
     private static int Compare(Canvas a, Canvas b)
     {

@@ -15,18 +15,16 @@ internal sealed class Painter
     /// <summary>The holes met so far on this canvas.</summary>
     public List<Hole> Holes { get; } = [];
 
-    public static void Paint(DrawList list, Transform canvas, in Matrix3x2 worldToScreen)
+    public static void Paint(DrawList list, Transform canvas, in Matrix3x2 worldToScreen, float alpha = 1)
     {
         var painter = Shared.Value;
         (painter.List, painter._view) = (list, worldToScreen);
         painter.Holes.Clear();
-        painter.Visit(canvas, 1);
+        painter.Visit(canvas, alpha);
     }
 
     /// <summary>Screen pixels to one local unit, along the longer axis.</summary>
-    public static float Magnification(in Matrix3x2 toScreen) => MathF.Sqrt(MathF.Max(
-        toScreen.M11 * toScreen.M11 + toScreen.M12 * toScreen.M12,
-        toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22));
+    public static float Magnification(in Matrix3x2 toScreen) => MathF.Max(toScreen.X.Length(), toScreen.Y.Length());
 
     private void Visit(Transform node, float alpha)
     {

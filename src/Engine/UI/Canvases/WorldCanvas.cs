@@ -16,12 +16,8 @@ public sealed class WorldCanvas : Renderer
 
     public override void Draw(DrawList list, Camera camera)
     {
-        var position = Transform.Position;
-        var origin = camera.WorldToScreenPoint(position);
-        var across = camera.WorldToScreenPoint(position + Vector3.UnitX) - origin;
-        var up = camera.WorldToScreenPoint(position + Vector3.UnitY) - origin;
-        var view = Matrix3x2.CreateTranslation(-position.XY)
-            * new Matrix3x2(across.X, across.Y, up.X, up.Y, origin.X, origin.Y);
+        var plane = Matrix4x4.CreateTranslation(Transform.Position);
+        var view = Matrix3x2.CreateTranslation(-plane.Translation.XY) * camera.Projection.PlaneToScreen(plane);
         Painter.Paint(list, Transform, view);
     }
 }

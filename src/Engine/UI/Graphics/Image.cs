@@ -54,9 +54,6 @@ public class Image : Graphic
 
     private static Rect PartOf(Rect rect, Rect part) => new(rect.Min + rect.Size * part.Min, rect.Size * part.Size);
 
-    /// <summary>The factor by which two borders must shrink to fit into a length.</summary>
-    private static float Squeeze(float borders, float length) => borders > length ? length / borders : 1;
-
     private Rect FilledPart(float amount)
     {
         var start = FillOrigin == 0 ? 0 : 1 - amount;
@@ -65,39 +62,11 @@ public class Image : Graphic
 
     private void DrawSlices(DrawList list, in Matrix3x2 toScreen, Sprite sprite, Rect rect, Color color)
     {
-        var (near, far) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
-        var borders = (near + far) * BorderScale;
-
         // Corners keep their shape at the full size; only a fill that is too short for them flattens them.
-        var even = MathF.Min(Squeeze(borders.X, UIRect.Rect.Width), Squeeze(borders.Y, UIRect.Rect.Height));
-        var scale = BorderScale * even
-            * new Vector2(Squeeze(borders.X * even, rect.Width), Squeeze(borders.Y * even, rect.Height));
-
-        ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + near * scale, rect.Max - far * scale, rect.Max];
-        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
-        Span<Vertex> grid = stackalloc Vertex[16];
-        for (var i = 0; i < grid.Length; i++)
-        {
-            var point = Vector2.Transform(new Vector2(cuts[i % 4].X, cuts[i / 4].Y), toScreen);
-            grid[i] = new Vertex(point, new Vector2(uvs[i % 4].X, uvs[i / 4].Y), color);
-        }
-
-        Span<Vertex> quads = stackalloc Vertex[36];
-        var count = 0;
-        for (var slice = 0; slice < 9; slice++)
-        {
-            var (row, column) = Math.DivRem(slice, 3);
-            if (cuts[column + 1].X - cuts[column].X < 1e-3f || cuts[row + 1].Y - cuts[row].Y < 1e-3f)
-                continue;
-
-            var corner = row * 4 + column;
-            quads[count++] = grid[corner];
-            quads[count++] = grid[corner + 1];
-            quads[count++] = grid[corner + 5];
-            quads[count++] = grid[corner + 4];
-        }
-
-        list.Add(sprite, Painter.Magnification(toScreen) * BorderScale * even, quads[..count]);
+        var (size, border) = (UIRect.Rect.Size, sprite.Border);
+        var scale = MathF.Min(BorderScale, MathF.Min(size.X / (border.X + border.Z), size.Y / (border.Y + border.W)));
+        var inSpritePixels = new Rect(rect.Min / scale, rect.Size / scale);
+        list.AddSprite(sprite, Matrix3x2.CreateScale(scale) * toScreen, inSpritePixels, color);
     }
 
     /// <summary>A fan of triangles from the middle to the rim, one for each eighth of a turn.</summary>

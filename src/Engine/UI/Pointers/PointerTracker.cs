@@ -35,7 +35,7 @@ internal sealed class PointerTracker
 
     private static ScrollView? ScrollViewOf(UIRect? hit) => PointerEvents.Nearest<ScrollView>(hit) as ScrollView;
 
-    private static void Send(SceneObject? target, Vector2 point, Action<IPointerListener, PointerEvent> message)
+    private void Send(SceneObject? target, Vector2 point, Action<IPointerListener, PointerEvent> message)
     {
         if (!target.IsAlive())
             return;
@@ -45,7 +45,7 @@ internal sealed class PointerTracker
             try
             {
                 if (target.Components[i] is IPointerListener listener and Component { Enabled: true })
-                    message(listener, new PointerEvent(point));
+                    message(listener, new PointerEvent(point, _finger ?? 0));
             }
             catch (Exception exception)
             {
@@ -101,10 +101,10 @@ internal sealed class PointerTracker
             ? _pressed
             : null;
 
-        _finger = null;
         _scrollView?.EndDrag();
         LetGo(touch.Position);
         Send(clicked, touch.Position, static (listener, pointer) => listener.OnPointerClick(pointer));
+        _finger = null;
     }
 
     private void LetGo(Vector2 point)

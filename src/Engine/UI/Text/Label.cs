@@ -14,7 +14,7 @@ public class Label : Graphic
 
     public Label() => RaycastTarget = false;
 
-    public string Text
+    public virtual string Text
     {
         get;
         set => Change(ref field, value ?? "");
