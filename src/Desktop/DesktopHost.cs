@@ -3,7 +3,8 @@ namespace Desktop;
 /// <summary>What this machine offers a run.</summary>
 internal static class DesktopHost
 {
-    public static Host Create() => new() { DataFolder = CreateDataFolder(), Log = Write, Browser = new SystemBrowser() };
+    public static Host Create() =>
+        new() { DataFolder = CreateDataFolder(), Log = Write, Browser = new SystemBrowser() };
 
     /// <summary>On Linux this follows <c>XDG_DATA_HOME</c>.</summary>
     private static string CreateDataFolder()

@@ -24,7 +24,8 @@ public class PaintingTests
 
         Vector2[] points = [new(25, 25), new(25, 75), new(125, 25), new(125, 75), new(25, 175), new(25, 125)];
         Assert.Equal(
-            ["FF0000", "0000FF", "9999FF", "0000FF", "00FF00", "0000FF"], points.Select(at => photo.ColorAt(at).ToHex()),
+            ["FF0000", "0000FF", "9999FF", "0000FF", "00FF00", "0000FF"],
+            points.Select(at => photo.ColorAt(at).ToHex()),
             (expected, actual) => Convert.FromHexString(expected).Zip(Convert.FromHexString(actual))
                 .All(channel => Math.Abs(channel.First - channel.Second) <= 2));
         Assert.Equal(2, photo.DrawCalls);
@@ -68,7 +69,8 @@ public class PaintingTests
         for (var frame = 0; frame < 60; frame++)
         {
             Show(cache, sprite, 0.1f);
-            SpinWait.SpinUntil(() => frame < 10 || cache.Find(sprite, 0.1f, silhouette: false, exact: false)!.Width < 80, 5000);
+            if (frame == 10)
+                Assert.True(SpinWait.SpinUntil(() => Find(cache, sprite, 0.1f)!.Width < 80, TimeSpan.FromMinutes(1)));
         }
 
         Assert.InRange(Show(cache, sprite, 0.1f)!.Width, 40, 80);
@@ -85,10 +87,13 @@ public class PaintingTests
     private static Raster? Show(RasterCache cache, Sprite sprite, float scale)
     {
         cache.BeginFrame();
-        cache.Find(sprite, scale, silhouette: false, exact: false);
+        Find(cache, sprite, scale);
         cache.AwaitMissing(Timeout.InfiniteTimeSpan);
-        return cache.Find(sprite, scale, silhouette: false, exact: false);
+        return Find(cache, sprite, scale);
     }
+
+    private static Raster? Find(RasterCache cache, Sprite sprite, float scale) =>
+        cache.Find(sprite, scale, silhouette: false, exact: false);
 
     private void Add(Sprite? sprite, Rect rect, Color color, bool silhouette = false) =>
         _list.AddSprite(sprite, Matrix3x2.Identity, rect, color, silhouette);

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Tests;
 
 /// <summary>A square sprite, one world unit wide unless told otherwise, whose top left quarter may stand out.</summary>
-public sealed class Swatch(string name, SKColor color, SKColor? topLeft = null, float side = 128, Vector4 border = default)
+public sealed class Swatch(
+    string name, SKColor color, SKColor? topLeft = null, float side = 128, Vector4 border = default)
     : Sprite(name, new Vector2(side), new Vector2(0.5f), border)
 {
     private int _paintings;

@@ -82,8 +82,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, Action beforeOverwrit
     private SDL_Texture* CreateTexture(int width, int height)
     {
         var texture = Sdl.Check(
-            SDL_CreateTexture(
-                renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height),
+            SDL_CreateTexture(renderer, Raster.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height),
             "create a texture");
         SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         return texture;

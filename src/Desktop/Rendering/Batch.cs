@@ -69,7 +69,9 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
         return new SDL_FColor { r = color.R * alpha, g = color.G * alpha, b = color.B * alpha, a = alpha };
     }
 
-    /// <summary>Leaves out the clear margin, which is most of a figure's limb and costs as much to fill as the rest.</summary>
+    /// <summary>
+    /// Leaves out the clear margin, which is most of a figure's limb and costs as much to fill as the rest.
+    /// </summary>
     private void AddInkOnly(ReadOnlySpan<Vertex> quad, in Placement placement, Rect ink)
     {
         var origin = quad[0].Position;

@@ -1,14 +1,16 @@
 using System.Runtime.InteropServices;
+using SDL;
 using SkiaSharp;
 
 namespace Desktop;
 
 /// <summary>
-/// A sprite's premultiplied pixels at one size, painted on a worker thread. They are framed by a copy of their outermost
+/// A sprite's premultiplied pixels at one size, painted on a worker thread. They are framed by a copy of the outermost
 /// ones, so that filtering neither picks up a neighbour in the atlas nor opens seams between tiles.
 /// </summary>
 internal sealed class Raster : IDisposable
 {
+    public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
     public const int Frame = 1;
 
     private readonly SKBitmap _bitmap = new();

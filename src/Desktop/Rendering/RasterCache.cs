@@ -10,7 +10,9 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
     private const float SmallestSide = 16;
     private const int FramesBetweenEvictions = 30;
 
-    /// <summary>A sprite that is drawn smaller than its raster must stay so for this long to get a smaller one.</summary>
+    /// <summary>
+    /// A sprite that is drawn smaller than its raster must stay so for this long to get a smaller one.
+    /// </summary>
     private const int SteadyFrames = 8;
 
     private readonly Dictionary<Sprite, Step[]> _coloured = [], _silhouettes = [];
@@ -57,7 +59,9 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
         return found;
     }
 
-    /// <summary>Gives the workers some time for the sprites that could not be shown. False if there were none.</summary>
+    /// <summary>
+    /// Gives the workers some time for the sprites that could not be shown. False if there were none.
+    /// </summary>
     public bool AwaitMissing(TimeSpan patience)
     {
         if (_awaited.Count == 0)

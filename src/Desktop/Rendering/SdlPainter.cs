@@ -45,8 +45,9 @@ internal sealed unsafe class SdlPainter : IDisposable
         for (var i = 0; i < _rasters.Count; i++)
         {
             ref readonly var command = ref list.Commands[i];
+            var quads = list.Vertices.Slice(command.First, command.Count);
             if (_rasters[i] is { } raster && command.Clip is not ({ Width: < 1 } or { Height: < 1 }))
-                _batch.Add(list.Vertices.Slice(command.First, command.Count), _atlas.Place(raster), raster.Ink, command.Clip);
+                _batch.Add(quads, _atlas.Place(raster), raster.Ink, command.Clip);
         }
 
         _batch.Flush();
@@ -74,16 +75,15 @@ internal sealed unsafe class SdlPainter : IDisposable
         var viewport = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
         SDL_SetRenderViewport(_renderer, &viewport);
         _batch.Begin(viewport.h);
-        if (area.Min != Vector2.Zero)
+
+        var hasMargins = area.Min != Vector2.Zero;
+        if (hasMargins)
         {
             SDL_SetRenderDrawColorFloat(_renderer, 0, 0, 0, 1);
             SDL_RenderClear(_renderer);
-            SDL_SetRenderDrawColorFloat(_renderer, background.R, background.G, background.B, 1);
-            SDL_RenderFillRect(_renderer, null);
-            return;
         }
 
         SDL_SetRenderDrawColorFloat(_renderer, background.R, background.G, background.B, 1);
-        SDL_RenderClear(_renderer);
+        _ = hasMargins ? SDL_RenderFillRect(_renderer, null) : SDL_RenderClear(_renderer);
     }
 }

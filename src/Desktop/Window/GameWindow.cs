@@ -52,7 +52,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The largest 9:16 rectangle of whole pixels in the middle of an area.</summary>
     public static Rect Fit(Vector2 area)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Min(area, new Vector2(area.Y * Aspect, area.X / Aspect))));
+        var size = Vector2.Min(area, new Vector2(area.Y * Aspect, area.X / Aspect));
+        size = Vector2.Max(Vector2.One, Vector2.Round(size));
         return new Rect(Vector2.Truncate((area - size) / 2), size);
     }
 
@@ -74,7 +75,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Display.Resize((int)screen.Width, (int)screen.Height, safeArea.Intersect(screen));
     }
 
-    /// <summary>Typed text is asked for only while it is needed, since asking may bring up a keyboard on the screen.</summary>
+    /// <summary>
+    /// Typed text is asked for only while it is needed, since asking may bring up a keyboard on the screen.
+    /// </summary>
     public void TakeText(bool wanted)
     {
         if (wanted != SDL_TextInputActive(_window))
@@ -86,7 +89,7 @@ internal sealed unsafe class GameWindow : IDisposable
         using var icon = new Raster(sprite, IconSide, silhouette: false);
         icon.Painting.Wait();
         var surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.Pixels, icon.Width * sizeof(uint));
+            icon.Width, icon.Height, Raster.Format, icon.Pixels, icon.Width * sizeof(uint));
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

@@ -31,14 +31,17 @@ public static class DebugDraw
     /// <summary>What has been drawn since the frame began, and the earlier lines that still last.</summary>
     public static IReadOnlyList<DebugShape> Shapes => [.. Current.Value.Shapes.Select(entry => entry.Shape)];
 
-    /// <summary>A line between points of the world that stays for some seconds of game time, one frame at least.</summary>
+    /// <summary>
+    /// A line between points of the world that stays for some seconds of game time, one frame at least.
+    /// </summary>
     public static void Line(Vector3 from, Vector3 to, Color color, float duration = 0) =>
         Record(new DebugShape(DebugShapeKind.Line, from, to - from, color, Matrix4x4.Identity), duration);
 
     public static void Line(Vector3 from, Vector3 to) =>
         Record(DebugShapeKind.Line, from, Vector3.TransformNormal(to - from, Matrix));
 
-    public static void Sphere(Vector3 center, float radius) => Record(DebugShapeKind.Sphere, center, new Vector3(radius));
+    public static void Sphere(Vector3 center, float radius) =>
+        Record(DebugShapeKind.Sphere, center, new Vector3(radius));
 
     public static void WireSphere(Vector3 center, float radius) =>
         Record(DebugShapeKind.WireSphere, center, new Vector3(radius));

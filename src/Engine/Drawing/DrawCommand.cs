@@ -7,4 +7,5 @@ namespace Engine;
 /// <param name="First">The first vertex; every four make a quadrilateral.</param>
 /// <param name="Count">The number of vertices.</param>
 /// <param name="Clip">The part of the screen to which it is confined, if any.</param>
-public readonly record struct DrawCommand(Sprite? Sprite, float Scale, bool Silhouette, int First, int Count, Rect? Clip);
+public readonly record struct DrawCommand(
+    Sprite? Sprite, float Scale, bool Silhouette, int First, int Count, Rect? Clip);

@@ -5,7 +5,9 @@ public static class DrawListShapes
 {
     extension(DrawList list)
     {
-        /// <summary>Stretches a sprite over a local rectangle, measured in sprite pixels. Borders keep their width.</summary>
+        /// <summary>
+        /// Stretches a sprite over a local rectangle, measured in sprite pixels. Borders keep their width.
+        /// </summary>
         public void AddSprite(Sprite? sprite, in Matrix3x2 toScreen, Rect rect, Color color, bool silhouette = false)
         {
             var zoom = new Vector2(toScreen.X.Length(), toScreen.Y.Length());
@@ -19,15 +21,18 @@ public static class DrawListShapes
             var (near, far) = (sprite.Border.AsVector2(), new Vector2(sprite.Border.Z, sprite.Border.W));
             var squeeze = Vector2.MinNumber(Vector2.One, rect.Size / (near + far));
             ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + near * squeeze, rect.Max - far * squeeze, rect.Max];
-            ReadOnlySpan<Vector2> uvs = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
+            ReadOnlySpan<Vector2> uvs = [default, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
+            var scale = MathF.Max(zoom.X, zoom.Y);
             for (var slice = 0; slice < 9; slice++)
             {
                 if (Slice(cuts, slice) is { Width: > 0, Height: > 0 } part)
-                    list.AddRect(sprite, MathF.Max(zoom.X, zoom.Y), toScreen, part, Slice(uvs, slice), color, silhouette);
+                    list.AddRect(sprite, scale, toScreen, part, Slice(uvs, slice), color, silhouette);
             }
         }
 
-        /// <summary>Centres a sprite on a screen point, <paramref name="width"/> pixels wide and turned anticlockwise.</summary>
+        /// <summary>
+        /// Centres a sprite on a screen point, <paramref name="width"/> pixels wide and turned anticlockwise.
+        /// </summary>
         public void AddStamp(Sprite sprite, Vector2 center, float width, Color color, float degrees = 0)
         {
             var scale = width / sprite.Size.X;

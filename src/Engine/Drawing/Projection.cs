@@ -19,7 +19,9 @@ public sealed class Projection
         return _halfScreen + point.XY * pixelsPerUnit;
     }
 
-    /// <summary>Maps an object's local XY plane to the screen. A half turn about Y comes out as a mirror image.</summary>
+    /// <summary>
+    /// Maps an object's local XY plane to the screen. A half turn about Y comes out as a mirror image.
+    /// </summary>
     public Matrix3x2 PlaneToScreen(in Matrix4x4 localToWorld)
     {
         var origin = ToScreen(localToWorld.Translation, out var pixelsPerUnit);

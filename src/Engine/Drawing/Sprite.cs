@@ -15,13 +15,17 @@ public abstract class Sprite(string name, Vector2 size, Vector2 pivot, Vector4 b
     /// <summary>Width and height in the sprite's own pixels.</summary>
     public Vector2 Size => size;
 
-    /// <summary>The point that lies on the object's position: (0, 0) is the bottom left, (1, 1) the top right.</summary>
+    /// <summary>
+    /// The point that lies on the object's position: (0, 0) is the bottom left, (1, 1) the top right.
+    /// </summary>
     public Vector2 Pivot => pivot;
 
     /// <summary>The margins that a nine-sliced image keeps from stretching: left, bottom, right, top.</summary>
     public Vector4 Border => border;
 
-    /// <summary>Paints the picture from (0, 0), its top left corner, to <see cref="Size"/>. Safe on any thread.</summary>
+    /// <summary>
+    /// Paints the picture from (0, 0), its top left corner, to <see cref="Size"/>. Safe on any thread.
+    /// </summary>
     public abstract void Paint(SKCanvas canvas);
 
     public override string ToString() => name;

@@ -44,7 +44,7 @@ public sealed class SpriteRenderer : Renderer
             return;
 
         list.AddSprite(Sprite, toScreen, rect, Color);
-        if (SharedMaterial.GetFloat(Material.HitEffect) is var flash and > 0)
-            list.AddSprite(Sprite, toScreen, rect, Color.White.WithAlpha(Color.A * MathF.Min(flash, 1)), silhouette: true);
+        if (Maths.Clamp01(SharedMaterial.GetFloat(Material.HitEffect)) is var flash and > 0)
+            list.AddSprite(Sprite, toScreen, rect, Color.White.WithAlpha(Color.A * flash), silhouette: true);
     }
 }

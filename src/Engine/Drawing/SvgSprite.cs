@@ -23,7 +23,9 @@ internal sealed class SvgSprite : Sprite
         var size = Numbers(reader, "viewBox") is [_, _, var width, var height]
             ? new Vector2(width, height)
             : throw new InvalidDataException($"{path} has no viewBox.");
-        var pivot = Numbers(reader, "data-pivot") is [var x, var y] ? new Vector2(x, size.Y - y) / size : new Vector2(0.5f);
+        var pivot = Numbers(reader, "data-pivot") is [var x, var y]
+            ? new Vector2(x, size.Y - y) / size
+            : new Vector2(0.5f);
         var border = Numbers(reader, "data-border") is [var left, var top, var right, var bottom]
             ? new Vector4(left, bottom, right, top)
             : default;

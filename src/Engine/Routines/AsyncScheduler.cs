@@ -24,7 +24,16 @@ internal sealed class AsyncScheduler : SynchronizationContext
         _waits.RemoveAll(static wait => wait.Completion.Task.IsCompleted);
 
         while (_posted.TryDequeue(out var posted))
-            posted.Callback(posted.State);
+        {
+            try
+            {
+                posted.Callback(posted.State);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     private static void Poll(Pending wait)

@@ -27,7 +27,8 @@ public sealed class DrawingTests : IDisposable
         Draw();
         old.SceneObject.SetActive(true);
 
-        Assert.Equal("bottom far limb old young near peeping top", string.Join(' ', Draw().Select(drawn => drawn.Sprite)));
+        Assert.Equal(
+            "bottom far limb old young near peeping top", string.Join(' ', Draw().Select(drawn => drawn.Sprite)));
     }
 
     [Theory]
@@ -78,7 +79,8 @@ public sealed class DrawingTests : IDisposable
         var line = new LineRenderer { Dot = new Swatch("dot", SKColors.White), DotSpacing = 1 };
         new SceneObject("line").Add(line).SetPoints([Vector3.Zero, new(1.5f, 0, 0), new(1.5f, 0, 0), new(1.5f, 2, 0)]);
 
-        var dots = Draw().Select(dot => (_list.Vertices[dot.First].Position + _list.Vertices[dot.First + 2].Position) / 2);
+        var dots = Draw()
+            .Select(dot => (_list.Vertices[dot.First].Position + _list.Vertices[dot.First + 2].Position) / 2);
 
         Assert.Equal([new(540, 960), new(640, 960), new(690, 1010), new Vector2(690, 1110)], dots);
     }

@@ -53,7 +53,9 @@ public class InputTests
         .. Enumerable.Range(0, frames).Select(_ =>
         {
             run.Frames();
-            return string.Join(", ", Input.Touches.Select(touch => $"{touch.FingerId} {touch.Phase} {touch.Position.X}"));
+            return string.Join(", ", Input.Touches.Select(Describe));
         }),
     ];
+
+    private static string Describe(Touch touch) => $"{touch.FingerId} {touch.Phase} {touch.Position.X}";
 }

@@ -122,7 +122,8 @@ public class LifecycleTests
 
         run.Load(() => Probe.Create("new", _story), "Next");
 
-        Assert.Equal("old.deactivate old.destroy new.wake new.activate Next new.start new.update new.late", TakeStory());
+        Assert.Equal(
+            "old.deactivate old.destroy new.wake new.activate Next new.start new.update new.late", TakeStory());
         Assert.True(kept.IsAlive());
     }
 

@@ -88,5 +88,22 @@ public class RoutineTests
         }
     }
 
+    [Fact]
+    public void A_failure_in_an_unattended_asynchronous_method_is_logged_and_the_frame_goes_on()
+    {
+        using var run = new TestRun();
+        Fail();
+
+        run.Frames();
+
+        run.ExpectError("Snapped");
+
+        static async void Fail()
+        {
+            await Wait.UntilAsync(() => true, CancellationToken.None);
+            throw new InvalidOperationException("Snapped");
+        }
+    }
+
     private static IEnumerator Steps(params object?[] waits) => waits.GetEnumerator();
 }

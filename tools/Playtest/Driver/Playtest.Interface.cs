@@ -13,9 +13,10 @@ public sealed partial class Playtest
     public Playtest Tap(string target) => Tap(WaitFor(target).PointOf(target));
 
     /// <summary>Plays until a touch can reach the target.</summary>
-    public Playtest WaitFor(string target, float seconds = SecondsToArrive) => TryWaitUntil(() => CanTap(target), seconds)
-        ? this
-        : throw Failure($"Cannot tap \"{target}\" within {seconds} s: {WhyNot(target)}.");
+    public Playtest WaitFor(string target, float seconds = SecondsToArrive) =>
+        TryWaitUntil(() => CanTap(target), seconds)
+            ? this
+            : throw Failure($"Cannot tap \"{target}\" within {seconds} s: {WhyNot(target)}.");
 
     public bool CanTap(string target) => Targets(target).Any(rect => Hindrance(rect) is null);
 
@@ -29,7 +30,9 @@ public sealed partial class Playtest
         || rect.Get<Label>()?.Text == target
         || (target.Contains('/') && $"/{rect.SceneObject}".EndsWith($"/{target}", StringComparison.Ordinal)));
 
-    /// <summary>What keeps a touch in the middle of a rectangle from reaching it or the control it belongs to.</summary>
+    /// <summary>
+    /// What keeps a touch in the middle of a rectangle from reaching it or the control it belongs to.
+    /// </summary>
     private static string? Hindrance(UIRect rect)
     {
         var point = rect.WorldBounds.Center;
@@ -52,9 +55,10 @@ public sealed partial class Playtest
     private static string WhyNot(string target)
     {
         var hindrances = Targets(target).Select(Hindrance).ToList();
-        var buttons = Scenes.FindAll<Button>().Where(button => Hindrance(button.UIRect) is null);
+        var reachable = Scenes.FindAll<Button>().Where(button => Hindrance(button.UIRect) is null)
+            .Select(button => button.SceneObject.Name);
         return hindrances.Count > 0
             ? string.Join("; ", hindrances)
-            : $"nothing active is called so. Within reach: {string.Join(", ", buttons.Select(button => button.SceneObject.Name))}";
+            : $"nothing active is called so. Within reach: {string.Join(", ", reachable)}";
     }
 }

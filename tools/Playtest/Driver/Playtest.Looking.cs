@@ -8,7 +8,8 @@ public sealed partial class Playtest
     public SaveData Save => SaveSystem.Instance.Data;
 
     /// <summary>The first active component of a kind, which must exist.</summary>
-    public T Find<T>() where T : class => Scenes.FindFirst<T>() ?? throw Failure($"There is no active {typeof(T).Name}.");
+    public T Find<T>() where T : class =>
+        Scenes.FindFirst<T>() ?? throw Failure($"There is no active {typeof(T).Name}.");
 
     /// <summary>Saves the current frame as a PNG file. Debug drawing takes one more frame to appear.</summary>
     public Playtest Screenshot(string path, bool debugDrawing = false)

@@ -23,7 +23,7 @@ public sealed partial class Playtest : IDisposable
     private IEnumerable<LogEntry> Errors => Entries.Where(entry => entry.Level == LogLevel.Error);
 
     /// <summary>Launches the game and plays its first frame, which is the splash.</summary>
-    /// <param name="save">Turns a new player's record into the one that the game finds. None for a first launch.</param>
+    /// <param name="save">Turns a new record into the one that the game finds. None for a first launch.</param>
     /// <param name="options">The device.</param>
     public static Playtest Start(Action<SaveData>? save = null, LaunchOptions? options = null)
     {
@@ -58,7 +58,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Lets real time pass, frame by frame.</summary>
     public Playtest Seconds(float seconds) => Frames(FramesIn(seconds));
 
-    /// <summary>Plays until a condition holds, and fails if that takes longer than so many seconds of real time.</summary>
+    /// <summary>
+    /// Plays until a condition holds, and fails if that takes longer than so many seconds of real time.
+    /// </summary>
     public Playtest WaitUntil(
         Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWaitUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for {what}.");
@@ -88,7 +90,9 @@ public sealed partial class Playtest : IDisposable
         return Frames();
     }
 
-    /// <summary>Closes the window, stays away for a while, and launches the game again on the same data folder.</summary>
+    /// <summary>
+    /// Closes the window, stays away for a while, and launches the game again on the same data folder.
+    /// </summary>
     public Playtest CloseAndRelaunch(TimeSpan away = default)
     {
         Run.AnnounceClosing();
@@ -156,7 +160,9 @@ public sealed partial class Playtest : IDisposable
         Frames();
     }
 
-    /// <summary>A launch that fails must not leave its run on the thread, where the next test would trip over it.</summary>
+    /// <summary>
+    /// A launch that fails must not leave its run on the thread, where the next test would trip over it.
+    /// </summary>
     private Playtest AbandonOnFailure(Action step)
     {
         try

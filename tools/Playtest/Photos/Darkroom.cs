@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Playtesting;
 
-/// <summary>The renderer without a display. SDL wants a single thread, so every run hands its pictures to this one.</summary>
+/// <summary>
+/// The renderer without a display. SDL wants a single thread, so every run hands its pictures to this one.
+/// </summary>
 internal sealed unsafe class Darkroom
 {
     private static readonly BlockingCollection<Task> Orders = StartThread();
@@ -19,7 +21,7 @@ internal sealed unsafe class Darkroom
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         Sdl.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "start the offscreen driver");
-        var window = Sdl.Check(SDL_CreateWindow("Playtest", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "open a window");
+        var window = Sdl.Check(SDL_CreateWindow("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "open a window");
         _renderer = Sdl.Check(SDL_CreateRenderer(window, "opengl,opengles2,software"), "create a renderer");
         _painter = new SdlPainter(_renderer);
     }
@@ -46,15 +48,15 @@ internal sealed unsafe class Darkroom
 
     private Photo Paint(DrawList list, Vector2Int size)
     {
-        const SDL_PixelFormat format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-        var target = SDL_CreateTexture(_renderer, format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.X, size.Y);
+        var target = SDL_CreateTexture(
+            _renderer, Raster.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.X, size.Y);
         SDL_SetRenderTarget(_renderer, Sdl.Check(target, "create a picture"));
         _painter.Paint(list, new Rect(Vector2.Zero, size), Timeout.InfiniteTimeSpan);
 
         var surface = Sdl.Check(SDL_RenderReadPixels(_renderer, null), "read the picture");
-        var pixels = new byte[size.X * size.Y * 4];
-        fixed (byte* start = pixels)
-            SDL_ConvertPixels(size.X, size.Y, surface->format, surface->pixels, surface->pitch, format, (nint)start, size.X * 4);
+        var converted = SDL_ConvertSurface(surface, Raster.Format);
+        var pixels = new Span<byte>((void*)converted->pixels, converted->pitch * converted->h).ToArray();
+        SDL_DestroySurface(converted);
         SDL_DestroySurface(surface);
         SDL_SetRenderTarget(_renderer, null);
         SDL_DestroyTexture(target);

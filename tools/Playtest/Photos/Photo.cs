@@ -8,7 +8,8 @@ public sealed class Photo
     private readonly Vector2Int _size;
     private readonly byte[] _pixels;
 
-    internal Photo(Vector2Int size, byte[] pixels, int drawCalls) => (_size, _pixels, DrawCalls) = (size, pixels, drawCalls);
+    internal Photo(Vector2Int size, byte[] pixels, int drawCalls) =>
+        (_size, _pixels, DrawCalls) = (size, pixels, drawCalls);
 
     public int DrawCalls { get; }
 
