@@ -6,7 +6,7 @@ namespace Desktop;
 /// Puts rasters on textures. All but the large ones share a single page, so that a frame takes few draw calls. A full
 /// page starts afresh, and fills again with what is still being drawn.
 /// </summary>
-internal sealed unsafe class Atlas(SDL_Renderer* renderer, Action beforeOverwriting) : IDisposable
+internal sealed unsafe class Atlas(SDL_Renderer* renderer, bool premultiplied, Action beforeOverwriting) : IDisposable
 {
     private ShelfPacker _packer = new(0);
     private SDL_Texture* _page;
@@ -46,10 +46,11 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, Action beforeOverwrit
         _page = null;
     }
 
-    private static Placement Upload(Raster raster, SDL_Texture* texture, Vector2Int corner, int? generation)
+    private Placement Upload(Raster raster, SDL_Texture* texture, Vector2Int corner, int? generation)
     {
         var area = new SDL_Rect { x = corner.X, y = corner.Y, w = raster.Width, h = raster.Height };
-        SDL_UpdateTexture(texture, &area, raster.Pixels, raster.Width * sizeof(uint));
+        var target = &area;
+        raster.LendPixels(premultiplied, (pixels, pitch) => SDL_UpdateTexture(texture, target, pixels, pitch));
 
         var size = new Vector2(texture->w, texture->h);
         var origin = new Vector2(area.x + Raster.Frame, area.y + area.h - Raster.Frame);
@@ -84,7 +85,8 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, Action beforeOverwrit
         var texture = Sdl.Check(
             SDL_CreateTexture(renderer, Raster.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height),
             "create a texture");
-        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        var blending = premultiplied ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BLENDMODE_BLEND;
+        SDL_SetTextureBlendMode(texture, (SDL_BlendMode)blending);
         return texture;
     }
 }

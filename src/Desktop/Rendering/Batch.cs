@@ -3,7 +3,7 @@ using SDL;
 namespace Desktop;
 
 /// <summary>Gathers quadrilaterals that share a texture and a clip into one draw call.</summary>
-internal sealed unsafe class Batch(SDL_Renderer* renderer)
+internal sealed unsafe class Batch(SDL_Renderer* renderer, bool premultiplied)
 {
     private const int Capacity = 8192;
 
@@ -39,7 +39,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
             }
 
             foreach (ref readonly var vertex in quads[..4])
-                Add(vertex.Position, vertex.UV, Premultiplied(vertex.Color), placement);
+                Add(vertex.Position, vertex.UV, Convert(vertex.Color), placement);
         }
     }
 
@@ -63,10 +63,11 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
         && quad[0].Color == quad[2].Color
         && Vector2.DistanceSquared(quad[0].Position + quad[2].Position, quad[1].Position + quad[3].Position) < 0.01f;
 
-    private static SDL_FColor Premultiplied(Color color)
+    private SDL_FColor Convert(Color color)
     {
         var alpha = Maths.Clamp01(color.A);
-        return new SDL_FColor { r = color.R * alpha, g = color.G * alpha, b = color.B * alpha, a = alpha };
+        var factor = premultiplied ? alpha : 1;
+        return new SDL_FColor { r = color.R * factor, g = color.G * factor, b = color.B * factor, a = alpha };
     }
 
     /// <summary>
@@ -76,7 +77,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
     {
         var origin = quad[0].Position;
         var (across, up) = (quad[1].Position - origin, quad[3].Position - origin);
-        var color = Premultiplied(quad[0].Color);
+        var color = Convert(quad[0].Color);
         foreach (var uv in (ReadOnlySpan<Vector2>)[ink.Min, new(ink.Max.X, ink.Y), ink.Max, new(ink.X, ink.Max.Y)])
             Add(origin + across * uv.X + up * uv.Y, uv, color, placement);
     }

@@ -28,9 +28,6 @@ internal sealed class Raster : IDisposable
     public int Bytes => Width * Height * sizeof(uint);
     public Task Painting { get; }
 
-    /// <summary>Red, green, blue and alpha bytes, top row first.</summary>
-    public nint Pixels => _bitmap.GetPixels();
-
     /// <summary>The part of the sprite that is not clear, from 0 to 1 with Y up.</summary>
     public Rect Ink { get; private set; }
 
@@ -38,6 +35,21 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Where the atlas has put it.</summary>
     public Placement Placement { get; set; }
+
+    /// <summary>Hands over the pixels, top row first, for the length of the call.</summary>
+    public void LendPixels(bool premultiplied, Action<nint, int> usePixelsAndPitch)
+    {
+        if (premultiplied)
+        {
+            usePixelsAndPitch(_bitmap.GetPixels(), _bitmap.RowBytes);
+            return;
+        }
+
+        using var straight = new SKBitmap(_bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var source = _bitmap.PeekPixels();
+        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        usePixelsAndPitch(straight.GetPixels(), straight.RowBytes);
+    }
 
     public void Dispose() => _bitmap.Dispose();
 

@@ -16,9 +16,11 @@ internal sealed unsafe class SdlPainter : IDisposable
 
     public SdlPainter(SDL_Renderer* renderer)
     {
+        // The last resort of a machine without a graphics driver cannot blend premultiplied triangles.
+        var premultiplied = SDL_GetRendererName(renderer) != "software";
         _renderer = renderer;
-        _batch = new Batch(renderer);
-        _atlas = new Atlas(renderer, _batch.Flush);
+        _batch = new Batch(renderer, premultiplied);
+        _atlas = new Atlas(renderer, premultiplied, _batch.Flush);
     }
 
     /// <summary>How many the latest picture took.</summary>

@@ -88,10 +88,12 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         using var icon = new Raster(sprite, IconSide, silhouette: false);
         icon.Painting.Wait();
-        var surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, Raster.Format, icon.Pixels, icon.Width * sizeof(uint));
-        SDL_SetWindowIcon(_window, surface);
-        SDL_DestroySurface(surface);
+        icon.LendPixels(premultiplied: false, (pixels, pitch) =>
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Raster.Format, pixels, pitch);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        });
     }
 
     /// <inheritdoc cref="SdlPainter.Paint"/>
