@@ -86,6 +86,9 @@ internal sealed unsafe class SdlPainter : IDisposable
         }
 
         SDL_SetRenderDrawColorFloat(_renderer, background.R, background.G, background.B, 1);
-        _ = hasMargins ? SDL_RenderFillRect(_renderer, null) : SDL_RenderClear(_renderer);
+        if (hasMargins)
+            SDL_RenderFillRect(_renderer, null);
+        else
+            SDL_RenderClear(_renderer);
     }
 }

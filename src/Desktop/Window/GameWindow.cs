@@ -80,8 +80,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void TakeText(bool wanted)
     {
-        if (wanted != SDL_TextInputActive(_window))
-            _ = wanted ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        if (wanted == SDL_TextInputActive(_window))
+            return;
+
+        if (wanted)
+            SDL_StartTextInput(_window);
+        else
+            SDL_StopTextInput(_window);
     }
 
     public void SetIcon(Sprite sprite)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Game.Core;
 
 namespace Playtesting;
 
@@ -65,8 +66,10 @@ public sealed partial class Playtest : IDisposable
         Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         TryWaitUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for {what}.");
 
-    /// <summary>Plays until the game has left the splash.</summary>
-    public Playtest WaitUntilReady() => WaitUntil(() => Scenes.Active.Name != "_Loader");
+    /// <summary>Plays until the game has left the splash and no load screen covers it.</summary>
+    public Playtest WaitUntilReady() => WaitUntil(
+        () => Scenes.Active.Name != SceneSystem.BootSceneName && !LoadScreenManager.IsActive,
+        what: "a scene to be ready");
 
     /// <summary>Moves the device's date and time, without any frames passing.</summary>
     public Playtest MoveCalendar(TimeSpan by)
