@@ -1,5 +1,6 @@
 using Game;
 using Game.Core;
+using Game.UI;
 
 namespace Content;
 
@@ -36,7 +37,10 @@ internal static class BootScene
         Add(new SceneSystem());
         Add(new PoolManager { _soundPool = Sounds.Pool });
         Sounds.BuildManager(root);
+        Add(new SafeAreaManager());
+        Add(new UIManager());
         LoadScreenTemplates.BuildManager(root);
+        Add(new Analytics());
         return root;
 
         void Add(Component system) => new SceneObject(system.GetType().Name, root).Add(system);

@@ -15,9 +15,6 @@ internal static class SplashScreen
         var root = UIRect.Create("Splash");
         root.Add<Canvas>();
         root.Add<CanvasScaler>();
-        UIRect.Create("Sky", root).Stretch().Add(new Image { Color = Palette.Sky });
-        UIRect.Create("Zenith", root).Stretch(new Insets(Bottom: 900))
-            .Add(new Image { Sprite = Art.Get("ui/fade"), Color = Color.FromHex(0x2f7df0) });
 
         Sky(root);
         Land(root);
@@ -27,11 +24,9 @@ internal static class SplashScreen
 
     private static void Sky(UIRect root)
     {
-        var rays = Picture(root, "fx/rays", 0, LogoHeight, 3.6f);
-        rays.Require<Image>().Color = Color.White.WithAlpha(0.6f);
-        Tween.From(() => 0, 30, (_, turn) => rays.LocalRotation = Quaternion.AboutZ(-360 * turn))
-            .WithEase(Ease.Linear).Looping(Tween.Forever).BoundTo(rays);
-
+        root.AddPanel("Sky", null, Palette.Sky).Stretched();
+        root.AddPanel("Zenith", Art.Get("ui/fade"), Color.FromHex(0x2f7df0)).Stretched(bottom: 900);
+        root.AddRays(1840, Color.White.WithAlpha(0.6f)).At(Anchor.Bottom, 0, LogoHeight);
         Drift(Picture(root, "fx/cloud_1", -400, 1790, 1.2f), 260);
         Drift(Picture(root, "fx/cloud_2", 390, 1730, 0.9f), 150);
         Drift(Picture(root, "fx/cloud_2", -430, 1040, 1.3f), 200);
@@ -59,15 +54,14 @@ internal static class SplashScreen
         ];
         foreach (var (index, (rig, x, y, scale)) in lineUp.Index())
         {
-            var size = new Vector2(128 * scale);
-            var figure = UIRect.Create(rig, root).Place(new Vector2(0.5f, 0), new Vector2(x, y), size);
-            UIRect.Create("Shadow", figure).Place(new Vector2(0.5f, 0.08f), Vector2.Zero, new Vector2(80, 22) * scale)
-                .Add(new Image { Sprite = Art.Get("units/shadow") });
-            var body = UIRect.Create("Body", figure).Stretch();
+            var size = 128 * scale;
+            var figure = root.AddGroup(rig).Sized(size, size).At(Anchor.Bottom, x, y);
+            figure.AddPicture("units/shadow", size * 0.62f).At(Anchor.Bottom, 0, size * 0.08f);
+            var body = figure.AddGroup("Body");
             foreach (var part in RigParts)
-                UIRect.Create(part, body).Stretch().Add(new Image { Sprite = Art.Get($"units/{rig}/{part}") });
+                body.AddPicture($"units/{rig}/{part}", size);
 
-            body.TweenAnchoredY(12 * scale, 0.2f + 0.015f * index).Looping(Tween.Forever, LoopMode.BackAndForth);
+            body.TweenAnchoredY(7 * scale, 0.2f + 0.015f * index).Looping(Tween.Forever, LoopMode.BackAndForth);
             PopIn(figure, delay: 0.4f - 0.07f * index, seconds: 0.3f);
         }
     }
@@ -78,7 +72,7 @@ internal static class SplashScreen
         var sprite = Art.Get(name);
         var rect = UIRect.Create(name, root);
         rect.Pivot = sprite.Pivot;
-        rect.Place(new Vector2(0.5f, 0), new Vector2(x, y), sprite.Size * scale).Add(new Image { Sprite = sprite });
+        rect.Place(Anchor.Bottom, new Vector2(x, y), sprite.Size * scale).Add(new Image { Sprite = sprite });
         return rect;
     }
 

@@ -14,8 +14,11 @@ internal sealed class Lifecycle
     private readonly List<SceneObject> _doomed = [];
     private int _lastId;
 
-    public static Comparer<Component> CallOrder { get; } = Comparer<Component>.Create((a, b) =>
-        a.ExecutionOrder != b.ExecutionOrder ? a.ExecutionOrder.CompareTo(b.ExecutionOrder) : a.Id.CompareTo(b.Id));
+    /// <summary>A comparison, because sorting a list by a comparer allocates.</summary>
+    public static Comparison<Component> CallOrder { get; } = (a, b) =>
+        a.ExecutionOrder != b.ExecutionOrder ? a.ExecutionOrder.CompareTo(b.ExecutionOrder) : a.Id.CompareTo(b.Id);
+
+    private static Comparer<Component> CallOrderComparer { get; } = Comparer<Component>.Create(CallOrder);
 
     public int NextId() => ++_lastId;
 
@@ -87,7 +90,7 @@ internal sealed class Lifecycle
         foreach (var (phase, members) in _members)
         {
             if ((missing & phase) != 0)
-                members.Insert(~members.BinarySearch(component, CallOrder), component);
+                members.Insert(~members.BinarySearch(component, CallOrderComparer), component);
         }
     }
 }

@@ -8,7 +8,7 @@ internal sealed class ContinuousShake(float shakeAmount, float frequency, float 
     /// <summary>Hands an offset to <paramref name="apply"/> in every frame, without end.</summary>
     public Tween Play(Entity target, Action<Vector3> apply) =>
         Tween.Float(() => _timer, seconds => apply(AdvanceTo(seconds)), float.MaxValue, float.MaxValue)
-            .WithEase(Ease.Linear).BoundTo(target);
+            .WithEase(Ease.Linear).Looping(Tween.Forever).BoundTo(target);
 
     private Vector3 AdvanceTo(float seconds)
     {

@@ -6,10 +6,10 @@ public interface IPebblekit
     /// <summary>The action is called once the kit is ready, with the ad consent and the analytics consent.</summary>
     void SubscribeOnInitFinishedEvent(Action<bool, bool> onInitFinished);
 
-    void OnGameStarted(string levelName, Dictionary<string, object>? eventProperties = null);
+    void OnGameStarted(string? levelName, Dictionary<string, object>? eventProperties = null);
 
     void OnGameFinished(
-        bool levelComplete, float score, string levelName, Dictionary<string, object>? eventProperties = null);
+        bool levelComplete, float score, string? levelName, Dictionary<string, object>? eventProperties = null);
 
     void TrackCustomEvent(string eventName, Dictionary<string, object>? eventProperties = null, string? type = null,
         string[]? analyticsProviders = null);

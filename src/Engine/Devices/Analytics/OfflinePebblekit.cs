@@ -6,11 +6,11 @@ internal sealed class OfflinePebblekit : IPebblekit
     public void SubscribeOnInitFinishedEvent(Action<bool, bool> onInitFinished) =>
         ReportReadiness(onInitFinished).Forget();
 
-    public void OnGameStarted(string levelName, Dictionary<string, object>? eventProperties) =>
+    public void OnGameStarted(string? levelName, Dictionary<string, object>? eventProperties) =>
         Write($"game started, level {levelName}");
 
     public void OnGameFinished(
-        bool levelComplete, float score, string levelName, Dictionary<string, object>? eventProperties) =>
+        bool levelComplete, float score, string? levelName, Dictionary<string, object>? eventProperties) =>
         Write($"game {(levelComplete ? "won" : "lost")}, level {levelName}, score {score}");
 
     public void TrackCustomEvent(

@@ -27,6 +27,7 @@ public sealed class AppStart : Component
     {
         _ = new VersionValidator(SaveSystem.Instance.Data);
         CashManager.Instance.Init();
+        VibrationsManager.Create();
         Application.VerticalSync = false;
         Application.TargetFrameRate = FrameRate;
         Log.Enabled = true;

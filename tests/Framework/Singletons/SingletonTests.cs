@@ -1,0 +1,35 @@
+using Game.Core;
+
+namespace Tests;
+
+public class SingletonTests
+{
+    [Fact]
+    public void A_singleton_is_made_on_first_use_and_a_later_copy_destroys_itself()
+    {
+        using var run = new TestRun();
+        var first = TimeManager.Instance;
+        TimeManager second = null!;
+
+        run.Load(() => second = new SceneObject("Copy").Add<TimeManager>());
+
+        Assert.Equal("Game.Core.TimeManager", first.SceneObject.Name);
+        Assert.Same(first, TimeManager.Instance);
+        Assert.False(second.IsAlive());
+    }
+
+    [Fact]
+    public void A_copy_that_has_not_woken_is_found_but_not_registered()
+    {
+        using var run = new TestRun();
+        var holder = new SceneObject("Asleep");
+        holder.SetActive(false);
+        var asleep = holder.Add<TimeManager>();
+
+        Assert.Same(asleep, TimeManager.Instance);
+        Assert.False(TimeManager.IsExist);
+
+        holder.SetActive(true);
+        Assert.True(TimeManager.IsExist);
+    }
+}

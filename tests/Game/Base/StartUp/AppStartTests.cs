@@ -1,0 +1,64 @@
+using Content;
+using Game.Core;
+using Game.UI;
+using Playtesting;
+
+namespace Tests;
+
+public class AppStartTests
+{
+    /// <summary>The real boot scene, followed by scenes that hold nothing but one screen.</summary>
+    private static readonly LaunchOptions BareScenes = new()
+    {
+        Install = () =>
+        {
+            GameContent.Install();
+            foreach (var name in new[] { "GameScene", "MainMenu" })
+                Scenes.Register(name, () => SceneBasics.Build(Screens.Create(name).Add<UICanvasController>()));
+        },
+    };
+
+    [Fact]
+    public void A_new_player_starts_in_a_level_with_a_full_record_and_after_the_first_game_in_the_menu()
+    {
+        using var game = Playtest.Launch(options: BareScenes);
+
+        Assert.Equal(("GameScene", SceneTypes.LevelScene), (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType));
+        Assert.Equal((false, 120), (Application.VerticalSync, Application.TargetFrameRate));
+        Assert.Equal(Application.Version, game.Save.GameVersion);
+        Assert.True(CashManager.Instance.GetAmount(Currencies.Cash) > 0);
+        Assert.NotNull(game.Save.PlayerData);
+
+        game.Save.GameTutorialComplete = true;
+        game.CloseAndRelaunch();
+
+        Assert.Equal(("MainMenu", SceneTypes.MainMenu), (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType));
+    }
+
+    [Fact]
+    public void The_systems_and_the_first_scene_wait_for_the_answer_about_notifications()
+    {
+        var device = new UnansweredNotifications();
+        using var game = Playtest.Start(
+            options: BareScenes with { ConfigureHost = host => host with { Notifications = device } });
+
+        game.Seconds(3);
+        Assert.Equal((SceneSystem.BootSceneName, false), (Scenes.Active.Name, TimeManager.IsExist));
+
+        device.Permission = NotificationPermission.Denied;
+        game.WaitUntilReady();
+        Assert.True(TimeManager.IsExist);
+    }
+
+    [Fact]
+    public void A_new_scene_brings_its_own_screen_and_the_old_one_goes()
+    {
+        using var game = Playtest.Launch(options: BareScenes);
+
+        SceneSystem.Instance.LoadSceneSwitch("MainMenu", SceneTypes.MainMenu);
+        game.Frames();
+
+        var screen = Assert.Single(Scenes.FindAll<UICanvasController>(includeInactive: true));
+        Assert.Equal(("MainMenu", true), (screen.SceneObject.Name, screen.IsActive));
+    }
+}
