@@ -12,26 +12,22 @@ public static class TutorialStage
     /// <param name="targets">What their tools point at, by id.</param>
     public static TutorialManager Build(List<Tutorial> tutorials, Dictionary<string, SceneObject> targets)
     {
+        var ids = new HashSet<string>();
         foreach (var tutorial in tutorials)
         {
-            Settings.Require(tutorials.Count(other => other.Id == tutorial.Id) == 1, tutorial, "id", "it is used twice");
+            Settings.Require(ids.Add(tutorial.Id), tutorial, "id", "another tutorial has it too");
             Check(tutorial, targets);
         }
 
-        var root = UIRect.Create("Tutorial");
-        var canvas = root.Add(new Canvas { SortingOrder = SortingOrder });
-        root.Add<CanvasScaler>();
-        root.Add<HitTester>();
-        var blocker = UIRect.Create("Blocker", root).Stretch().Add(new Image { Color = Color.Clear }).SceneObject;
-        blocker.SetActive(false);
-
+        var root = Screens.Create("Tutorial", SortingOrder);
+        root.SceneObject.SetActive(true);
         return root.Add(new TutorialManager
         {
             _tutorials = tutorials,
             _sceneReferences = targets,
-            _canvas = canvas,
-            _toolsRoot = UIRect.Create("Tools", root).Stretch(),
-            _raycastBlockImage = blocker,
+            _canvas = root.Require<Canvas>(),
+            _raycastBlockImage = root.AddPanel("Blocker", null, Color.Clear).Stretched().Hidden().SceneObject,
+            _toolsRoot = root.AddGroup("Tools").Stretched(),
             _attentionMaskTemplate = TutorialViews.Mask,
             _arrowUITemplate = TutorialViews.Arrow,
             _fingerUITemplate = TutorialViews.Finger,

@@ -2,13 +2,11 @@ using Game.Tutorials;
 
 namespace Content;
 
-/// <summary>The templates of what the tutorials' tools show. Arrow and finger have their tip on their position.</summary>
+/// <summary>What the tutorials' tools show. Arrow and finger have their tip on their position.</summary>
 internal static class TutorialViews
 {
     private const string Picture = "Picture", Ripple = "Ripple";
     private const float PortraitSize = 150;
-
-    private static readonly Vector2 Middle = new(0.5f);
 
     private static readonly ValueDriver RippleAlpha =
         ValueDriver.For<Image>(Ripple, 0, (image, alpha) => image.Color = image.Color.WithAlpha(alpha));
@@ -29,17 +27,16 @@ internal static class TutorialViews
     public static ArrowUI Arrow => Templates.Shared("tutorial/arrow", () =>
     {
         var root = Pointer("Arrow", Bobbing);
-        AddPicture(root, Picture, "tutorial/arrow", new Vector2(112, 140)).Pivot = new Vector2(0.5f, 1);
+        root.AddPicture("tutorial/arrow", 140).Named(Picture).Pivoted(Anchor.Top);
         return root.Add<ArrowUI>();
     });
 
     public static FingerUI Finger => Templates.Shared("tutorial/finger", () =>
     {
         var root = Pointer("Finger", Tapping);
-        AddPicture(root, Ripple, "ui/circle", new Vector2(170)).Require<Image>().Color = Color.White.WithAlpha(0);
-        var hand = AddPicture(root, Picture, "tutorial/finger", new Vector2(190));
-        hand.Pivot = hand.Require<Image>().Sprite!.Pivot;
-        hand.LocalRotation = Quaternion.AboutZ(35);
+        root.AddPicture("ui/circle", 170, Color.White.WithAlpha(0)).Named(Ripple);
+        var hand = root.AddPicture("tutorial/finger", 190).Named(Picture);
+        hand.Pivoted(hand.Sprite!.Pivot).Transform.LocalRotation = Quaternion.AboutZ(35);
         return root.Add<FingerUI>();
     });
 
@@ -47,14 +44,11 @@ internal static class TutorialViews
     public static TextUI Text => Templates.Shared("tutorial/text", () =>
     {
         var root = Fading("Text");
-        var shadow = AddPicture(root, "Shadow", "ui/paper").Stretch(new Insets(Bottom: -14, Top: 14));
-        shadow.Require<Image>().Color = Palette.Ink.WithAlpha(0.4f);
-        AddPicture(root, "Paper", "ui/paper").Stretch();
-        AddPicture(root, "Captain", "avatars/avatar_01")
-            .Place(new Vector2(0, 0.5f), new Vector2(PortraitSize / 2 + 24, 4), new Vector2(PortraitSize))
-            .LocalRotation = Quaternion.AboutZ(4);
-        UIRect.Create("Sentence", root).Stretch(new Insets(PortraitSize + 48, 28, 32, 18)).Add(
-            new Label { Color = Palette.Ink, Outline = false, RichText = true, Wrap = true, AutoSize = true });
+        root.AddPanel("Shadow", Skins.Paper, Palette.Ink.WithAlpha(0.4f)).Stretched(bottom: -14, top: 14);
+        root.AddPanel("Paper", Skins.Paper).Stretched();
+        var captain = root.AddPicture("avatars/avatar_01", PortraitSize).At(Anchor.Left, PortraitSize / 2 + 24, 4);
+        captain.Transform.LocalRotation = Quaternion.AboutZ(4);
+        root.AddParagraph("", 0, 0, 0, Palette.Ink).Stretched(PortraitSize + 48, 28, 32, 18);
         return root.Add<TextUI>();
     });
 
@@ -93,7 +87,4 @@ internal static class TutorialViews
         });
         return root;
     }
-
-    private static UIRect AddPicture(UIRect parent, string name, string sprite, Vector2 size = default) =>
-        UIRect.Create(name, parent).Place(Middle, default, size).Add(new Image { Sprite = Art.Get(sprite) }).UIRect;
 }

@@ -1,6 +1,6 @@
 namespace Game.Tutorials;
 
-/// <summary>Shows the scene's one finger. Without a target it stands at its offset, where a script can move it.</summary>
+/// <summary>Shows the scene's one finger. Without a target it stands at its offset, for a script to move.</summary>
 public sealed class FingerUIInvokeData : PointerInvokeData
 {
     public override string? TargetId => ShowOnObjectId == "" ? null : ShowOnObjectId;
