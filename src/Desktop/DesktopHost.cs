@@ -1,3 +1,5 @@
+using Content;
+
 namespace Desktop;
 
 /// <summary>What this machine offers a run.</summary>
@@ -21,6 +23,12 @@ internal static class DesktopHost
         }
     }
 
-    private static void Write(LogEntry entry) =>
+    private static void Write(LogEntry entry)
+    {
+        // A frame outlives other failures, but a scene without its settings would leave the player stuck.
+        if (entry.Exception is ContentException broken)
+            throw broken;
+
         (entry.Level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(entry);
+    }
 }
