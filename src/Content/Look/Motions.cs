@@ -1,17 +1,41 @@
 namespace Content;
 
-/// <summary>Endless little movements that keep things alive, each for an <see cref="Animator"/> on the thing itself.</summary>
+/// <summary>Little movements that keep things alive, each for an <see cref="Animator"/> on the thing itself.</summary>
 public static class Motions
 {
     /// <summary>Turns clockwise at an even pace.</summary>
-    public static AnimatorController Turn(float seconds) => Loop(
-        seconds, Channel.Angle, new AnimationCurve(new Keyframe(0, 0, -360, -360), new Keyframe(1, -360, -360, -360)));
+    public static AnimatorController Turn(float seconds) => Loop(seconds, Channel.Angle, Steady(-360));
 
     public static AnimatorController Sway(float degrees, float seconds) => Swing(seconds, Channel.Angle, -degrees, degrees);
 
     public static AnimatorController Float(float height, float seconds) => Swing(seconds, Channel.Y, -height, height);
 
     public static AnimatorController Pulse(float scale, float seconds) => Swing(seconds, Channel.Scale, 1, scale);
+
+    /// <summary>Springs up from nothing, a while after each switching on.</summary>
+    public static AnimatorController PopIn(float delay = 0)
+    {
+        const float pop = 0.35f;
+        var (seconds, start) = (delay + pop, MathF.Max(delay / (delay + pop), 0.01f));
+        return Once(new AnimationClip(seconds).Animate(
+            AnimationClip.Root, Channel.Scale, (0, 0), (start, 0), (float.Lerp(start, 1, 0.6f), 1.15f), (1, 1)));
+    }
+
+    /// <summary>Fades a <see cref="CanvasGroup"/> in after each switching on.</summary>
+    public static AnimatorController FadeIn(float seconds) => Once(new AnimationClip(seconds).Animate(
+        ValueDriver.For<CanvasGroup>(AnimationClip.Root, 1, (group, alpha) => group.Alpha = alpha), (0, 0), (1, 1)));
+
+    /// <summary>Sets a widget moving, in real time.</summary>
+    public static T Moving<T>(this T widget, AnimatorController motion) where T : Component
+    {
+        widget.SceneObject.Add(new Animator { Controller = motion, UsesRealTime = true });
+        return widget;
+    }
+
+    /// <summary>From 0 to a value at an even pace.</summary>
+    internal static AnimationCurve Steady(float to) => new(new Keyframe(0, 0, to, to), new Keyframe(1, to, to, to));
+
+    private static AnimatorController Once(AnimationClip clip) => new AnimatorController().State("Once", clip);
 
     private static AnimatorController Swing(float seconds, Channel channel, float from, float to) =>
         Loop(seconds, channel, AnimationCurve.Through((0, from), (0.5f, to), (1, from)));

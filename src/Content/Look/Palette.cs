@@ -19,6 +19,9 @@ public static class Palette
     public static readonly Color Red = Color.FromHex(0xff5d5d);
     public static readonly Color Purple = Color.FromHex(0xa45cff);
 
+    /// <summary>A green that reads on paper.</summary>
+    public static readonly Color DarkGreen = Color.FromHex(0x23913c);
+
     /// <summary>Darkens the screen behind a popup.</summary>
     public static readonly Color Shade = Color.FromHex(0x170f28).WithAlpha(0.78f);
 }

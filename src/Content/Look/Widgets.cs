@@ -70,11 +70,7 @@ public static class Widgets
         }
 
         /// <summary>Slowly turning rays, to put behind a prize.</summary>
-        public Image AddRays(float size, Color color)
-        {
-            var rays = parent.AddPicture("fx/rays", size, color);
-            rays.UIRect.Add(new Animator { Controller = Motions.Turn(seconds: 24), UsesRealTime = true });
-            return rays;
-        }
+        public Image AddRays(float size, Color color) =>
+            parent.AddPicture("fx/rays", size, color).Moving(Motions.Turn(seconds: 24));
     }
 }

@@ -1,0 +1,77 @@
+using Game;
+
+namespace Content;
+
+/// <summary>The tooltips of buildings and guns, and the tip.</summary>
+internal static class LevelPopups
+{
+    private const float Padding = 28, HeaderHeight = 150, Spacing = 12;
+    private const float PanelWidth = ItemWidgets.ParameterGridWidth + 2 * Padding;
+
+    /// <summary>Keeps a tooltip below the counters, and so below any notch.</summary>
+    private const float TopMargin = 160;
+
+    public static PopupManager Build(UIRect screen)
+    {
+        var bumper = new BumperTooltipPopup();
+        var header = AddTooltip(screen, "Building tooltip", bumper, mostLines: 5);
+        var synergy = header.AddPanel("Synergy", Skins.Well).Sized(160, HeaderHeight).At(Anchor.Right, -80);
+        bumper._synergyIcon = synergy.AddPicture(null, 100).At(0, 16);
+        synergy.AddLabel("Synergy", 28, Palette.Gold).At(Anchor.Bottom, 0, 26);
+
+        var gun = new GunTooltipPopup();
+        AddTooltip(screen, "Gun tooltip", gun, mostLines: 4);
+        return new SceneObject("Popups").Add(new PopupManager { _popups = [bumper, gun, AddTip(screen)] });
+    }
+
+    /// <summary>Furnishes a tooltip whose panel grows upwards with its rows, and returns its header.</summary>
+    private static UIRect AddTooltip(UIRect screen, string name, GameItemTooltipPopup popup, int mostLines)
+    {
+        var root = screen.AddGroup(name).Stretched().Hidden();
+        root.Transitions();
+
+        var panel = root.AddPanel("Panel", Skins.Panel).Sized(PanelWidth, 0).Pivoted(Anchor.Bottom).At(Anchor.BottomLeft);
+        panel.UIRect.Add(new VerticalLayout { Padding = new Insets(Padding, Padding + 10, Padding, Padding), Spacing = Spacing });
+        panel.UIRect.Add(new ContentFitter { FitHeight = true });
+
+        var header = panel.AddGroup("Header").Sized(ItemWidgets.ParameterGridWidth, HeaderHeight);
+        var frame = header.AddPanel("Frame", Skins.Card(Tone.Blue)).Sized(160, HeaderHeight).At(Anchor.Left, 80);
+        popup._mainIcon = frame.AddPicture(null, 122).At(0, 5);
+        popup._name = AddLine(54, Color.White, left: 180, y: 32);
+        popup._tagIcon = header.AddPicture(null, 60).At(Anchor.Left, 208, -34);
+        popup._mergeText = AddLine(40, Palette.Gold, left: 250, y: -34);
+        popup._mergeTextFormat = "Level {0}";
+
+        popup._parametersTransformParent = panel.AddParameterGrid();
+        popup._parametersTransformParent.Add(new ContentFitter { FitHeight = true });
+        popup._parameterPanelTemplate = ItemWidgets.ParameterPanel;
+        popup._pools = [ItemWidgets.ParameterPool];
+        popup._itemsGlobalSettings = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
+
+        var tallest = 2 * Padding + HeaderHeight + Spacing
+            + mostLines * (ItemWidgets.ParameterHeight + ItemWidgets.ParameterSpacing);
+        popup._panelTransform = panel.UIRect;
+        popup._showOffset = new Vector2(0, 90);
+        popup._marginOffset = new Vector4(PanelWidth / 2 + 20, 20, PanelWidth / 2 + 20, tallest + TopMargin);
+        root.Add(popup);
+        return header;
+
+        Label AddLine(float fontSize, Color color, float left, float y) => header
+            .AddLabel("", fontSize, color, 620 - left, TextAnchor.MiddleLeft).Pivoted(Anchor.Left).At(Anchor.Left, left, y);
+    }
+
+    private static TipPopup AddTip(UIRect screen)
+    {
+        var tip = screen.AddPanel("Tip", Skins.Paper).Sized(900, 170).At(0, 260).Hidden();
+        tip.RaycastTarget = false;
+        tip.AddPicture("icons/alert", 100).At(Anchor.Left, 86, 4);
+        return tip.UIRect.Add(new TipPopup
+        {
+            _canvasGroup = tip.UIRect.Add<CanvasGroup>(),
+            _text = tip.AddParagraph("", 44, 700, 130, Palette.Ink).At(56, 4),
+            _showDuration = 0.18f,
+            _stayDuration = 1.6f,
+            _hideDuration = 0.35f,
+        });
+    }
+}

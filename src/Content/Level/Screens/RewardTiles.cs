@@ -1,0 +1,53 @@
+using Game;
+
+namespace Content;
+
+/// <summary>The tiles of the game-over screen.</summary>
+internal static class RewardTiles
+{
+    private const float ShowDuration = 0.25f;
+    private static readonly Vector3 ShowScale = new(1.7f);
+
+    public static CashDrop Cash => Templates.Shared("Cash drop", () =>
+    {
+        var tile = UIRect.Create("Cash drop").Sized(200, 180);
+        var (icon, value) = AddAmount(tile, null);
+        return tile.Add(new CashDrop
+        {
+            _icon = icon,
+            _value = value,
+            _valueFormat = "+{0:0}",
+            _showScale = ShowScale,
+            _showDuration = ShowDuration,
+        });
+    });
+
+    public static CardDrop Card => Templates.Shared("Card drop", () =>
+    {
+        var tile = UIRect.Create("Card drop").Sized(212, 300);
+        var face = tile.AddPanel("Face", Skins.Card(Tone.Blue)).Stretched();
+        face.AddRays(204, Color.White.WithAlpha(0.7f)).At(0, 48);
+        var icon = face.AddPicture(null, 156).At(0, 48);
+        var (parts, partsText) = face.AddPartsBar(170, 42);
+        parts.Trough.At(Anchor.Bottom, 6, 44);
+        return tile.Add(new CardDrop
+        {
+            _mainIcon = icon,
+            _name = face.AddParagraph("", 30, 190, 68).At(0, -48),
+            _cardsCounter = face.AddLabel("", 50, Palette.Gold).At(Anchor.TopRight, -40, -30),
+            _cardsCounterFormat = "+{0}",
+            _newCardLabel = face.AddNewMark().At(Anchor.TopLeft, 54, -4).SceneObject,
+            _fillImage = parts.Fill,
+            _fillText = partsText,
+            _showScale = ShowScale,
+            _showDuration = ShowDuration,
+        });
+    });
+
+    /// <summary>A picture over a number.</summary>
+    public static (Image Icon, Label Value) AddAmount(UIRect parent, string? icon)
+    {
+        var face = parent.AddPanel("Amount", Skins.Card(Tone.Purple)).Sized(200, 180);
+        return (face.AddPicture(icon, 108).At(0, 26), face.AddLabel("", 48, width: 170).At(0, -44));
+    }
+}

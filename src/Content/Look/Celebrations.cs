@@ -1,0 +1,53 @@
+namespace Content;
+
+/// <summary>Confetti for the screens. It starts anew whenever it is switched on.</summary>
+public static class Celebrations
+{
+    private static readonly Color[] Colors = [Palette.Gold, Palette.Red, Palette.Sky, Palette.Green, Palette.Purple];
+
+    extension(Component parent)
+    {
+        /// <summary>Flies out from the middle as far as <paramref name="reach"/>, sinks and dwindles.</summary>
+        public UIRect AddConfettiBurst(float reach, float seconds) => AddConfetti(parent, 50, (_, random) =>
+        {
+            var peak = Vector2.UnitY.Rotated(random(-110, 110)) * reach * random(0.35f, 1);
+            var (left, rise) = (peak.X * 1.2f, random(0.14f, 0.22f));
+            return new AnimationClip(seconds * random(0.7f, 1))
+                .Animate(AnimationClip.Root, Channel.X, Thrown(peak.X, rise, left))
+                .Animate(AnimationClip.Root, Channel.Y, Thrown(peak.Y, rise, peak.Y - reach))
+                .Animate(AnimationClip.Root, Channel.Scale, (0, 0), (0.08f, 1), (0.75f, 1), (1, 0));
+        });
+
+        /// <summary>Keeps fluttering down over the whole screen.</summary>
+        public UIRect AddConfettiRain() => AddConfetti(parent, 60, (piece, random) =>
+        {
+            const float fall = -4000;
+            piece.At(Anchor.Top, random(-560, 560), random(40, 1500));
+            return new AnimationClip(random(8, 14), loop: true)
+                .Animate(AnimationClip.Root, Channel.X, (0, 0), (0.3f, random(-90, 90)), (0.6f, random(-90, 90)), (1, 0))
+                .Animate(AnimationClip.Root, Channel.Y, Motions.Steady(fall));
+        }).Stretched();
+    }
+
+    private static UIRect AddConfetti(
+        Component parent, int count, Func<Image, Func<float, float, float>, AnimationClip> flight)
+    {
+        // Numbers of its own, so that decoration never changes how a game goes.
+        var scatter = new Random(count);
+        var confetti = parent.AddGroup("Confetti");
+        for (var i = 0; i < count; i++)
+        {
+            var piece = confetti.AddPicture(i % 4 == 0 ? "fx/star" : "fx/confetti", Between(34, 58), Colors[i % Colors.Length]);
+            var clip = flight(piece, Between).Animate(AnimationClip.Root, Channel.Angle, Motions.Steady(Between(-1400, 1400)));
+            piece.Moving(new AnimatorController().State("Flight", clip));
+        }
+
+        return confetti;
+
+        float Between(float min, float max) => float.Lerp(min, max, scatter.NextSingle());
+    }
+
+    /// <summary>Leaves at speed, is at <paramref name="peak"/> at that phase, and drifts on from there.</summary>
+    private static AnimationCurve Thrown(float peak, float phase, float end) => new(
+        new Keyframe(0, 0, 0, 2.5f * peak / phase), new Keyframe(phase, peak), new Keyframe(1, end, end - peak, 0));
+}

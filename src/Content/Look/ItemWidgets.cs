@@ -1,0 +1,75 @@
+using Game;
+using Game.Core;
+
+namespace Content;
+
+/// <summary>The widgets that describe an item or its card, in a level and in the menu alike.</summary>
+public static class ItemWidgets
+{
+    public const float ParameterHeight = 88;
+    public const float ParameterSpacing = 10;
+    public const float ParameterGridWidth = 2 * ParameterWidth + ParameterSpacing;
+
+    private const float ParameterWidth = 390;
+
+    /// <summary>The template of one statistic in a parameter grid.</summary>
+    public static ItemParameterPanel ParameterPanel => Templates.Shared("Parameter", BuildParameterPanel);
+
+    public static PoolManager.PoolSettings ParameterPool => new(ParameterPanel.SceneObject, 12, AutoFillPool: true);
+
+    extension(Component parent)
+    {
+        /// <summary>Two columns for <see cref="ParameterPanel"/>s.</summary>
+        public UIRect AddParameterGrid()
+        {
+            var grid = parent.AddGroup("Parameters").Sized(ParameterGridWidth, ParameterHeight);
+            grid.Add(new GridLayout
+            {
+                CellSize = new Vector2(ParameterWidth, ParameterHeight),
+                Spacing = new Vector2(ParameterSpacing),
+                Columns = 2,
+            });
+            return grid;
+        }
+
+        /// <summary>The throbbing mark of a card that has not been looked at yet.</summary>
+        public Image AddNewMark()
+        {
+            var mark = parent.AddPanel("New", Skins.Card(Tone.Red)).Sized(124, 60).Moving(Motions.Pulse(1.12f, 0.9f));
+            (mark.BorderScale, mark.RaycastTarget) = (0.6f, false);
+            mark.AddLabel("NEW", 34).At(0, 3);
+            return mark;
+        }
+
+        /// <summary>The bar of a card's parts, and the label on it.</summary>
+        public (Bar Bar, Label Text) AddPartsBar(float width, float height)
+        {
+            var bar = parent.AddBar("Parts", width, height, Palette.Green);
+            bar.Trough.AddPicture("icons/card_parts", height * 1.4f).At(Anchor.Left, height * 0.2f);
+            return (bar, bar.Trough.AddLabel("", height * 0.7f, width: width - height).At(height * 0.25f, 0));
+        }
+    }
+
+    private static ItemParameterPanel BuildParameterPanel()
+    {
+        const float textLeft = 96, textWidth = ParameterWidth - textLeft - 10;
+        var row = UIRect.Create("Parameter").Sized(ParameterWidth, ParameterHeight)
+            .Add(new Image { Sprite = Skins.Round, Color = Palette.Well, RaycastTarget = false });
+        return row.UIRect.Add(new ItemParameterPanel
+        {
+            _background = row,
+            _icon = row.AddPicture(null, 70).At(Anchor.Left, 48),
+            _name = Line(28, Palette.Lilac, y: 21),
+            _value = Line(40, Color.White, y: -16),
+            _valueDecimalPlaces = 2,
+            _additionalValueColor = Palette.Green,
+            _upgradeEffectColor = Palette.Green,
+            _upgradeEffectPunch = new Vector3(0.3f, 0.3f, 0),
+            _upgradeEffectDuration = 0.6f,
+        });
+
+        Label Line(float fontSize, Color color, float y) => row
+            .AddLabel("", fontSize, color, textWidth, TextAnchor.MiddleLeft)
+            .Pivoted(Anchor.Left).At(Anchor.Left, textLeft, y);
+    }
+}
