@@ -69,6 +69,7 @@ internal sealed class PhysicsWorld
             body.BeforeStep();
 
         _solver.Step(seconds, ref _iterations);
+        _solver.ClearForces();
 
         foreach (var body in _bodies)
             body.AfterStep();
