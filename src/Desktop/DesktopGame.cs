@@ -10,7 +10,8 @@ internal static class DesktopGame
 
     public static void Play(CancellationToken stop)
     {
-        var host = DesktopHost.Create();
+        using var sound = new SoundDevice();
+        var host = DesktopHost.Create() with { Sound = sound };
         Art.ReadAhead(host.ContentFolder);
 
         using var window = new GameWindow(host.ProductName, host.Version);
@@ -23,6 +24,7 @@ internal static class DesktopGame
         run.Draw(picture);
         window.Show(picture, Timeout.InfiniteTimeSpan);
         window.SetIcon(Art.Get("brand/app_icon"));
+        sound.Open();
 
         var events = new EventPump(window, run);
         var limiter = new FrameLimiter();

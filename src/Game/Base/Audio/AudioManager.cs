@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.UI;
 
 namespace Game.Audio;
 
@@ -97,7 +98,9 @@ public sealed class AudioManager : Component
             soundObj.Play(fadeInDuration);
     }
 
-    /// <summary>Fades the music that is playing out and the new one in. A negative duration stands for the usual one.</summary>
+    /// <summary>
+    /// Fades the music that is playing out and the new one in. A negative duration stands for the usual one.
+    /// </summary>
     public void ChangeMusic(SoundAudioClip toMusic, float fadeInOutDuration = -1, Action? onPlayedCallback = null)
     {
         var duration = fadeInOutDuration < 0 ? _mainMusicFadeInOutDuration : fadeInOutDuration;
@@ -127,6 +130,13 @@ public sealed class AudioManager : Component
         MusicLevel = Save.MusicLevelNormalized;
         SoundLevel = Save.SoundLevelNormalized;
         SoundsEnabled = Save.SoundsEnabled;
+        VibroBtn.OnSoundClick.AddListener(PlayClick);
+    }
+
+    private void PlayClick(SoundAudioClip? clip)
+    {
+        if (clip is not null)
+            PlaySingleShot(clip);
     }
 
     private float DecibelsOf(float level) =>

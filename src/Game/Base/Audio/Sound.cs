@@ -104,7 +104,9 @@ public class Sound : PoolObject
 
     public void SetPosition(Vector3 worldPosition) => Transform.Position = worldPosition;
 
-    /// <summary>Adds a callback that runs once, when the clip that is played next has ended. A loop never ends.</summary>
+    /// <summary>
+    /// Adds a callback that runs once, when the clip that is played next has ended. A loop never ends.
+    /// </summary>
     public void AppendNonPersistantSoundEndCallback(Action? callback) => _onSoundPlaybackEnd += callback;
 
     public void ClearAllSoundEndCallbacks() => _onSoundPlaybackEnd = null;
