@@ -26,7 +26,9 @@ public sealed class AnimatorController
         return this;
     }
 
-    /// <summary>Adds a transition from every state. If it waits for a trigger, it also restarts its own state.</summary>
+    /// <summary>
+    /// Adds a transition from every state. If it waits for a trigger, it also restarts its own state.
+    /// </summary>
     public AnimatorController FromAnyState(string to, params Condition[] conditions)
     {
         Transitions.Add((null, to, conditions));
@@ -36,7 +38,12 @@ public sealed class AnimatorController
     /// <summary>An override controller: the same machine with another clip for one state.</summary>
     public AnimatorController WithClip(string state, AnimationClip clip)
     {
-        var copy = new AnimatorController { CrossFade = CrossFade, States = [.. States], Transitions = [.. Transitions] };
+        var copy = new AnimatorController
+        {
+            CrossFade = CrossFade,
+            States = [.. States],
+            Transitions = [.. Transitions],
+        };
         var index = IndexOf(state);
         copy.States[index] = States[index] with { Clip = clip };
         return copy;

@@ -24,7 +24,8 @@ public sealed class AudioClip(short[] samples, int sampleRate, int channels = 1)
         if (Loaded.Value.TryGetValue(name, out var known))
             return known;
 
-        using var reader = new BinaryReader(File.OpenRead(Path.Combine(Application.ContentFolder, "sounds", name + ".wav")));
+        var path = Path.Combine(Application.ContentFolder, "sounds", name + ".wav");
+        using var reader = new BinaryReader(File.OpenRead(path));
         return Loaded.Value[name] = Read(reader);
     }
 
@@ -39,7 +40,8 @@ public sealed class AudioClip(short[] samples, int sampleRate, int channels = 1)
         if (encoding != PcmFormat || bitsPerSample != 16 || channels == 0 || sampleRate <= 0)
             throw new InvalidDataException("A sound must be made of plain 16-bit samples.");
 
-        return new AudioClip(MemoryMarshal.Cast<byte, short>(ReadChunk(reader, "data"u8)).ToArray(), sampleRate, channels);
+        var data = MemoryMarshal.Cast<byte, short>(ReadChunk(reader, "data"u8));
+        return new AudioClip(data.ToArray(), sampleRate, channels);
     }
 
     /// <summary>Skips ahead to the next chunk with a tag. Chunks are padded to an even length.</summary>

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Takes a run's sound commands. It answers nothing, so a run goes the same with or without a device.</summary>
+/// <summary>
+/// Takes a run's sound commands. It answers nothing, so a run goes the same with or without a device.
+/// </summary>
 public interface ISoundDevice
 {
     /// <summary>Plays a clip from its start, in place of whatever that voice was playing.</summary>

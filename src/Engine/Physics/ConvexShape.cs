@@ -3,7 +3,9 @@ namespace Engine;
 /// <summary>A convex polygon, or a circle: one point with a radius.</summary>
 internal sealed class ConvexShape
 {
-    /// <summary>This close to a surface is on it: far more than rounding amounts to, far less than can be seen.</summary>
+    /// <summary>
+    /// This close to a surface is on it: far more than rounding amounts to, far less than can be seen.
+    /// </summary>
     private const float Skin = 1e-4f;
 
     private Vector2[] _normals = [];
@@ -94,7 +96,11 @@ internal sealed class ConvexShape
 
             if (descent < 0)
                 exit = MathF.Min(exit, (height - Skin) / descent);
-            else if (descent > 0 && height >= -Skin && MathF.Max(height, 0) / descent is var crossing && crossing > entry)
+            if (descent <= 0 || height < -Skin)
+                continue;
+
+            var crossing = MathF.Max(height, 0) / descent;
+            if (crossing > entry)
                 (entry, normal) = (crossing, _normals[i]);
         }
 

@@ -9,7 +9,8 @@ public static class Physics2D
 
     /// <summary>
     /// The nearest collider along a ray, triggers included, as the transforms stand now. A collider that the ray
-    /// starts in, or whose surface it is leaving, is ignored. Touching counts, so no ray slips through a seam or corner.
+    /// starts in, or whose surface it is leaving, is ignored. Touching counts, so no ray slips through a seam or a
+    /// corner.
     /// </summary>
     public static RayHit2D Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask) =>
         World.Colliders.Raycast(origin, direction.Normalized, distance, mask);

@@ -78,7 +78,8 @@ public class CameraFOVHandler : Component
     public void ChangeOrthographicSize(float target) => _targetCamera.OrthographicSize = target;
 
     public void ChangeOrthographicSize(float target, float changeTime, AnimationCurve? curve = null) =>
-        Change(() => CurrentOrthographicSize, ChangeOrthographicSize, target, changeTime).WithEase(curve ?? _changeCurve);
+        Change(() => CurrentOrthographicSize, ChangeOrthographicSize, target, changeTime)
+            .WithEase(curve ?? _changeCurve);
 
     public void ChangeOrthographicSize(float target, float changeTime, Ease ease) =>
         Change(() => CurrentOrthographicSize, ChangeOrthographicSize, target, changeTime).WithEase(ease);
@@ -106,7 +107,8 @@ public class CameraFOVHandler : Component
         ChangeOrthographicSize(_initOrthograpicSize);
     }
 
-    public void DoOrthographicSizeBounce(float delta, float durationIn, float durationOut, float endTarget = BackToStart)
+    public void DoOrthographicSizeBounce(
+        float delta, float durationIn, float durationOut, float endTarget = BackToStart)
     {
         DoOrthographicSizeBounce(delta, durationIn, durationOut, Ease.OutQuad, Ease.OutQuad, endTarget);
         _contolSequence?.WithEase(_changeCurve);

@@ -19,6 +19,6 @@ public abstract class CameraFollowLogic
         Transform fromPoint, Vector3 targetPosition, Quaternion targetRotation, float transitionProgress01);
 
     /// <summary>One frame of the way to a new target.</summary>
-    public abstract void OnFollowTargetTransition(
-        Transform fromPoint, Transform toTarget, float transitionPositionProgress01, float transitionRotationProgress01);
+    public abstract void OnFollowTargetTransition(Transform fromPoint, Transform toTarget,
+        float transitionPositionProgress01, float transitionRotationProgress01);
 }

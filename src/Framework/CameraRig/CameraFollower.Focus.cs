@@ -84,8 +84,8 @@ public partial class CameraFollower
             var goal = home.Point ?? target;
             if (_cameraFollowLogic is { } logic)
             {
-                logic.OnFocusTransitionToFollow(
-                    _emptyPointFrom, goal.Position, logic.ControlsHolderRotation ? goal.Rotation : startRotation, share);
+                var rotation = logic.ControlsHolderRotation ? goal.Rotation : startRotation;
+                logic.OnFocusTransitionToFollow(_emptyPointFrom, goal.Position, rotation, share);
             }
             else
             {

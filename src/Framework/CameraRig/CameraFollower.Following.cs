@@ -58,7 +58,9 @@ public partial class CameraFollower
         return this;
     }
 
-    /// <summary>Adds to what is called at the end of the running change; without one the callback is called at once.</summary>
+    /// <summary>
+    /// Adds to what is called at the end of the running change; without one the callback is called at once.
+    /// </summary>
     public void AppendOnChangeTarget_FinishedCallback(Action? callback) =>
         CallAfter(_routineChangeFollowTarget, ref _onChangeFollowTarget_Finished, callback);
 

@@ -42,7 +42,9 @@ public partial class CameraFollower
         return this;
     }
 
-    /// <summary>Does nothing when the active point of view has the same name. Any other takes over from a running move.</summary>
+    /// <summary>
+    /// Does nothing when the active point of view has the same name. Any other takes over from a running move.
+    /// </summary>
     public CameraFollower ChangePov(CameraPOVData cameraPOV, float time = 0,
         AnimationCurve? positionCurve = null, AnimationCurve? rotationCurve = null)
     {
@@ -75,7 +77,9 @@ public partial class CameraFollower
         return this;
     }
 
-    /// <summary>Replaces what is called at the end of the running move; without one the callback is called at once.</summary>
+    /// <summary>
+    /// Replaces what is called at the end of the running move; without one the callback is called at once.
+    /// </summary>
     public void SetOnPOV_ChangedCallback(Action? callback)
     {
         if (callback is not null)
@@ -83,7 +87,9 @@ public partial class CameraFollower
         AppendOnPOV_ChangedCallback(callback);
     }
 
-    /// <summary>Adds to what is called at the end of the running move; without one the callback is called at once.</summary>
+    /// <summary>
+    /// Adds to what is called at the end of the running move; without one the callback is called at once.
+    /// </summary>
     public void AppendOnPOV_ChangedCallback(Action? callback) =>
         CallAfter(_routineChangePOV, ref _onPOV_Changed, callback);
 

@@ -15,7 +15,8 @@ internal static class PoseBlending
 
         public void Approach(Vector3 position, float share) => transform.Position = transform.Toward(position, share);
 
-        public void Approach(Quaternion rotation, float share) => transform.Rotation = transform.Toward(rotation, share);
+        public void Approach(Quaternion rotation, float share) =>
+            transform.Rotation = transform.Toward(rotation, share);
 
         public bool Faces(Quaternion rotation) => Quaternion.Dot(transform.Rotation, rotation) > SameRotation;
     }

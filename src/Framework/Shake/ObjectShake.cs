@@ -66,10 +66,13 @@ public class ObjectShake : Component
         shakeSnapshoot.ShakeAmount, shakeSnapshoot.Frequency, shakeSnapshoot.ShakeTimeIn, shakeSnapshoot.ShakeTimeDecay,
         shakeSnapshoot.ShakeTimeOut, shakeSnapshoot.TimeDependent, shakeSnapshoot.OverrideShakeIfRunning, seed);
 
-    public void DoFastShake(float shakeAmount, float frequency, bool overrideCurrent = false, bool timeDependent = true) =>
+    public void DoFastShake(
+        float shakeAmount, float frequency, bool overrideCurrent = false, bool timeDependent = true) =>
         DoShake(shakeAmount, frequency, 0.2f, 0.5f, 0.3f, timeDependent, overrideCurrent);
 
-    /// <summary>Holds until <see cref="StopContiniousShake"/>, and comes back after any shake that overrides it.</summary>
+    /// <summary>
+    /// Holds until <see cref="StopContiniousShake"/>, and comes back after any shake that overrides it.
+    /// </summary>
     public void DoContiniousShake(float shakeAmount, float frequency, float attackTime, float releaseTime,
         bool timeDependent = true, float seed = RandomSeed)
     {
@@ -131,7 +134,8 @@ public class ObjectShake : Component
         }
         else
         {
-            _currentShakeAmount = _shakeAmount * (1 - Maths.Clamp01(_shakeOutCurve.Evaluate(_timerOut / _shakeTimeOut)));
+            var fallen = Maths.Clamp01(_shakeOutCurve.Evaluate(_timerOut / _shakeTimeOut));
+            _currentShakeAmount = _shakeAmount * (1 - fallen);
             _timerOut += deltaTime;
             if (_timerOut >= _shakeTimeOut)
             {

@@ -1,0 +1,9 @@
+namespace Game.CustomLog;
+
+public enum CustomLogMessageType : byte
+{
+    System,
+    Debug,
+    Game,
+    Error,
+}
