@@ -9,7 +9,9 @@ public static class GameContent
     /// <exception cref="ContentException">The authored data is broken.</exception>
     public static void Install()
     {
+        SocialSettings.Validate();
         Scenes.Register(SceneSystem.BootSceneName, BootScene.Build);
+        Scenes.Register("MainMenu", MenuScene.Build);
         Scenes.Load(SceneSystem.BootSceneName);
     }
 }

@@ -1,0 +1,23 @@
+namespace Content;
+
+/// <summary>How the menu's screens fit between its two bars.</summary>
+public static class MenuLayout
+{
+    public const float TopBarHeight = 180;
+    public const float TabBarHeight = 190;
+
+    /// <summary>How far a backdrop reaches past the safe area, to fill the screen round a notch.</summary>
+    public const float Bleed = 300;
+
+    /// <summary>The part of a menu state that the bars and the notches leave free.</summary>
+    public static UIRect AddPage(this UIRect state) =>
+        state.AddSafeArea().AddGroup("Page").Stretched(bottom: TabBarHeight, top: TopBarHeight);
+
+    /// <summary>Makes a widget a band of its parent's whole width, between two heights measured from an anchor.</summary>
+    public static T Across<T>(this T widget, Vector2 anchor, float bottom, float top) where T : Component
+    {
+        var band = widget.UIRect.Place(anchor, new Vector2(0, (bottom + top) / 2), new Vector2(0, top - bottom));
+        (band.AnchorMin, band.AnchorMax) = (anchor with { X = 0 }, anchor with { X = 1 });
+        return widget;
+    }
+}

@@ -1,0 +1,42 @@
+using Game;
+
+namespace Content;
+
+/// <summary>The scene "MainMenu": its screens at the back, the two bars over them, the popups in front.</summary>
+public static class MenuScene
+{
+    public static void Build()
+    {
+        var screen = Screens.Create("Menu");
+        var lobby = LobbyScreen.Build(screen);
+        var rating = RatingScreen.Build(screen);
+
+        var frame = screen.AddSafeArea();
+        var topBar = TopBar.Build(frame);
+        var menu = screen.Add(new MainMenuCanvas
+        {
+            _activeState = lobby.State,
+            _playerDataPanel = topBar.PlayerPanel,
+            _leagueState = rating.League,
+            _leagueTimer = lobby.Countdown,
+        });
+
+        var tabs = new TabBar(frame, menu);
+        tabs.Add("Battle", "icons/tab_lobby", lobby.State);
+        tabs.Add("League", "icons/tab_rating", rating.State);
+
+        new SceneObject("Popups").Add(new PopupManager
+        {
+            _popups =
+            [
+                LeagueDialogs.BuildTip(screen),
+                LeagueDialogs.BuildClimb(screen),
+                LeagueDialogs.BuildFinished(screen, topBar.Counters),
+                PlayerDialogs.BuildLevelUp(screen),
+                PlayerDialogs.BuildProfile(screen),
+            ],
+        });
+        new SceneObject("Experience").Add(new PlayerXpManager { _xpConfig = SocialSettings.Experience });
+        SceneBasics.Build(menu);
+    }
+}
