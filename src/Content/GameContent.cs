@@ -10,6 +10,7 @@ public static class GameContent
     public static void Install()
     {
         SocialSettings.Validate();
+        Layers.Install();
         Scenes.Register(SceneSystem.BootSceneName, BootScene.Build);
         Scenes.Register("MainMenu", MenuScene.Build);
         Scenes.Load(SceneSystem.BootSceneName);

@@ -24,6 +24,10 @@ public static class Templates
     /// <summary>How to build a member of a family of templates, or none when there is no such member.</summary>
     private static Func<SceneObject>? RecipeOf(string family, string member) => family switch
     {
+        "biomes" => BiomeTemplates.Recipe(member),
+        "effects" => EffectTemplates.Recipe(member),
+        "projectiles" => ProjectileTemplates.Recipe(member),
+        "units" => UnitTemplates.Recipe(member),
         _ => null,
     };
 

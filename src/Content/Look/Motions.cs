@@ -3,12 +3,20 @@ namespace Content;
 /// <summary>Little movements that keep things alive, each for an <see cref="Animator"/> on the thing itself.</summary>
 public static class Motions
 {
+    /// <summary>The name of every motion's one state.</summary>
+    public const string State = "Loop";
+
     /// <summary>Turns clockwise at an even pace.</summary>
     public static AnimatorController Turn(float seconds) => Loop(seconds, Channel.Angle, Steady(-360));
 
     public static AnimatorController Sway(float degrees, float seconds) => Swing(seconds, Channel.Angle, -degrees, degrees);
 
     public static AnimatorController Float(float height, float seconds) => Swing(seconds, Channel.Y, -height, height);
+
+    public static AnimatorController Drift(float width, float seconds) => Swing(seconds, Channel.X, -width, width);
+
+    /// <summary>A flag in the wind.</summary>
+    public static AnimatorController Flutter() => Swing(0.9f, Channel.ScaleX, 1, 0.8f);
 
     public static AnimatorController Pulse(float scale, float seconds) => Swing(seconds, Channel.Scale, 1, scale);
 
@@ -41,5 +49,5 @@ public static class Motions
         Loop(seconds, channel, AnimationCurve.Through((0, from), (0.5f, to), (1, from)));
 
     private static AnimatorController Loop(float seconds, Channel channel, AnimationCurve curve) =>
-        new AnimatorController().State("Loop", new AnimationClip(seconds, loop: true).Animate(AnimationClip.Root, channel, curve));
+        new AnimatorController().State(State, new AnimationClip(seconds, loop: true).Animate(AnimationClip.Root, channel, curve));
 }

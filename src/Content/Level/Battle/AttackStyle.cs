@@ -1,0 +1,10 @@
+namespace Content;
+
+public enum AttackStyle
+{
+    Melee,
+    Ranged,
+    Explosive,
+    Heal,
+    Summon,
+}

@@ -1,0 +1,115 @@
+using Game;
+using Game.Core;
+
+namespace Content;
+
+/// <summary>The templates "units/…": a cut-out figure on a round body, with the behaviours of its design.</summary>
+public static class UnitTemplates
+{
+    private const float Drag = 8;
+
+    /// <summary>Well above the drag, so that a unit reaches its top speed within a stride.</summary>
+    private const float Push = 14;
+
+    /// <summary>How far up its canvas a rig touches the ground.</summary>
+    private const float GroundLine = 0.078f;
+
+    private static readonly (string Name, string Art)[] PartsBackToFront =
+    [
+        ("BackFoot", "foot_back"), ("FrontFoot", "foot_front"), ("Body", "body"), ("Head", "head"),
+        ("Offhand", "offhand"), ("Weapon", "weapon"),
+    ];
+
+    public static Func<SceneObject>? Recipe(string rig) =>
+        UnitDesign.All.TryGetValue(rig, out var design) ? () => Build(rig, design) : null;
+
+    /// <summary>The pools that must exist before a unit of this rig appears.</summary>
+    public static IEnumerable<PoolManager.PoolSettings> PoolsOf(string rig)
+    {
+        var design = UnitDesign.All[rig];
+        SceneObject?[] templates =
+        [
+            Templates.Get($"units/{rig}"), Templates.Get("effects/puff"), EffectOf(design),
+            design.Projectile?.SceneObject, design.Projectile?.HitEffect,
+        ];
+        return templates.OfType<SceneObject>().Select(template => new PoolManager.PoolSettings(template, 2, true, 2));
+    }
+
+    private static SceneObject Build(string rig, UnitDesign design)
+    {
+        var isOurs = design.Team == Team.Player;
+        var root = new SceneObject(rig) { Layer = isOurs ? Layers.PlayerUnits : Layers.Enemies };
+        root.Add(new Body2D { Mass = design.Mass, Drag = Drag, FixedRotation = true });
+        root.Add(new CircleCollider2D { Radius = design.Radius });
+
+        var height = Art.Get($"units/{rig}/body").Size.Y / Sprite.PixelsPerUnit;
+        root.Transform.AddSprite("units/shadow", SortingOrders.Figures - 1).Transform.LocalScale = new Vector3(height * 0.85f);
+        var model = BuildModel(rig, design, root.Transform);
+
+        var canvas = WorldCanvas.Create("Health", root.Transform, new Vector2(72 * height, 15), SortingOrders.Bars).Hidden();
+        canvas.Transform.LocalPosition = new Vector3(0, height * 0.98f, 0);
+        var bar = canvas.AddBar("Bar", 72 * height, 15, isOurs ? Palette.Blue : Palette.Red);
+
+        MoveImplementation move = isOurs ? new GatesMoveImplementation() : new DirectionMoveImplementation();
+        move._acceleration = Push * design.Mass;
+        root.Add(new Unit
+        {
+            _attackImplementation = AttackOf(design, model),
+            _moveImplementation = move,
+            _model = model,
+            _globalMaterial = Materials.Plain,
+            _hitMaterial = Materials.Hit,
+            _hitEffectTime = 0.18f,
+            _disableDelay = 0.1f,
+            _canvas = canvas.SceneObject,
+            _healthBar = bar.Fill,
+        });
+        return root;
+    }
+
+    /// <summary>All parts of a rig share one canvas, so each hangs at its own pivot.</summary>
+    private static Transform BuildModel(string rig, UnitDesign design, Transform root)
+    {
+        var model = new SceneObject("Model", root);
+        model.Add(new Animator { Controller = UnitAnimations.For(design.Attack) });
+        model.Add<AnimationScript>();
+
+        var figure = new SceneObject(UnitAnimations.Figure, model.Transform).Transform;
+        foreach (var (name, art) in PartsBackToFront)
+        {
+            var part = figure.AddSprite($"units/{rig}/{art}", SortingOrders.Figures).Named(name);
+            var joint = (part.Sprite!.Pivot - new Vector2(0.5f, GroundLine)) * part.Sprite.Size / Sprite.PixelsPerUnit;
+            part.Transform.LocalPosition = joint.WithZ();
+            part.SortingAnchor = root;
+        }
+
+        return model.Transform;
+    }
+
+    private static AttackImplementation AttackOf(UnitDesign design, Transform model) => design.Attack switch
+    {
+        AttackStyle.Ranged => new RangeAttackImplementation
+        {
+            _shootPoint = model.Find("Weapon", includeInactive: true)!,
+            _projectileTemplate = design.Projectile!,
+        },
+        AttackStyle.Explosive => new ExplosiveAttackImplementation { _explodeEffect = EffectOf(design)! },
+        AttackStyle.Heal => new HealAttackImplementation { _healEffect = EffectOf(design)! },
+        AttackStyle.Summon => new SummonAttackImplementation
+        {
+            _itemsGlobalSettings = design.Team == Team.Player ? Settings.Get<ItemsGlobalSettingsSO>("settings/items") : null,
+            _playerUnitsData = design.SummonedBuildings,
+            _enemyUnitsData = design.SummonedEnemies,
+            _summonEffect = EffectOf(design)!,
+        },
+        _ => new MeleeAttackImplementation(),
+    };
+
+    private static SceneObject? EffectOf(UnitDesign design) => design.Attack switch
+    {
+        AttackStyle.Explosive => Templates.Get("effects/blast"),
+        AttackStyle.Heal => Templates.Get("effects/heal"),
+        AttackStyle.Summon => Templates.Get("effects/summon"),
+        _ => null,
+    };
+}
