@@ -1,6 +1,8 @@
 namespace Tests;
 
-/// <summary>Bare pieces of interface. At the default display size, one unit of the canvas is one screen pixel.</summary>
+/// <summary>
+/// Bare pieces of interface. At the default display size, one unit of the canvas is one screen pixel.
+/// </summary>
 public static class Stage
 {
     public static Vector2 Middle => Display.Size / 2;

@@ -137,7 +137,9 @@ public sealed class UIRect : Transform
     public bool ContainsScreenPoint(Vector2 point, Camera? camera = null) =>
         Rect.Contains(ScreenToLocalPoint(point, camera));
 
-    /// <summary>The point in the rectangle's own space; not a number while the rectangle is scaled to nothing.</summary>
+    /// <summary>
+    /// The point in the rectangle's own space; not a number while the rectangle is scaled to nothing.
+    /// </summary>
     public Vector2 ScreenToLocalPoint(Vector2 point, Camera? camera = null)
     {
         if (camera is not null)

@@ -14,7 +14,8 @@ public sealed class PointerTests : IDisposable
     public void Hits_come_from_the_front_by_sorting_order_and_then_by_hierarchy()
     {
         var holder = new SceneObject("Holder").Transform;
-        var (top, first, second) = (Canvas(holder, sortingOrder: 5).Tile(), Canvas(holder).Tile(), Canvas(holder).Tile());
+        var top = Canvas(holder, sortingOrder: 5).Tile();
+        var (first, second) = (Canvas(holder).Tile(), Canvas(holder).Tile());
         var child = second.Tile();
         first.Parent!.SetAsLastSibling();
         List<UIRect> hits = [];

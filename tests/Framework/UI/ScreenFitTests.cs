@@ -32,7 +32,8 @@ public sealed class ScreenFitTests : IDisposable
     {
         Display.Resize(width, height);
         var rect = Stage.Canvas().Box();
-        rect.Add(new ScaleRectByScreenWidth_Generic { _targetRects = [rect], _scaleFactor = 0.5f, _alwaysUpdate = true });
+        rect.Add(
+            new ScaleRectByScreenWidth_Generic { _targetRects = [rect], _scaleFactor = 0.5f, _alwaysUpdate = true });
         Camera flat = new() { OrthographicSize = 10 }, deep = new() { Orthographic = false };
         foreach (var camera in new[] { flat, deep })
             new SceneObject("Camera").Add(camera).SceneObject.Add<CameraConstantWidth>();

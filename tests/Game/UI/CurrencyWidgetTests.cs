@@ -7,7 +7,8 @@ namespace Tests;
 
 public sealed class CurrencyWidgetTests : IDisposable
 {
-    private static readonly Sprite Bright = new Swatch("bright", SKColors.Gold), Grey = new Swatch("grey", SKColors.Gray);
+    private static readonly Sprite Bright = new Swatch("bright", SKColors.Gold);
+    private static readonly Sprite Grey = new Swatch("grey", SKColors.Gray);
 
     private readonly TestRun _run = new();
     private readonly UIRect _canvas = Stage.Canvas();
@@ -25,7 +26,8 @@ public sealed class CurrencyWidgetTests : IDisposable
         button.Init();
         button.SetInteractable(true);
         _run.Tap(button);
-        Assert.Equal((0, "1.5k", Color.Red, Grey), (clicks, button._costText.Text, button._costText.Color, Skin(button)));
+        Assert.Equal("1.5k", button._costText.Text);
+        Assert.Equal((0, Color.Red, Grey), (clicks, button._costText.Color, Skin(button)));
 
         SetCash(1500);
         _run.Tap(button);
@@ -69,7 +71,7 @@ public sealed class CurrencyWidgetTests : IDisposable
         SetCash(250);
         var label = _canvas.Box().Add<Label>();
         var counter = label.UIRect.Add(
-            new CashValueUpdater { ValueFormat = "0", _usePunchScaleOnChange = true, _targetPunchScale = label.Transform });
+            new CashValueUpdater { _usePunchScaleOnChange = true, _targetPunchScale = label.Transform });
         Assert.Equal("250", label.Text);
 
         SetCash(300);
@@ -112,7 +114,8 @@ public sealed class CurrencyWidgetTests : IDisposable
             _selfSetCostDataOnInit = true,
             _costText = image.UIRect.Box().Add<Label>(),
             _coloredText = true,
-            _interactibleToggle = new BlackAndWhiteToggleGeneric { _targetImages = [image], _targetImageOffSprite = [Grey] },
+            _interactibleToggle =
+                new BlackAndWhiteToggleGeneric { _targetImages = [image], _targetImageOffSprite = [Grey] },
         });
     }
 }

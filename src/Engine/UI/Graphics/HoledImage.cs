@@ -7,6 +7,7 @@ namespace Engine.UI;
 public class HoledImage : Image
 {
     private const int Points = Hole.PointCount;
+    private const float RimPiece = 8;
 
     internal override void Draw(Painter painter, in Matrix3x2 toScreen, Color tint)
     {
@@ -15,24 +16,61 @@ public class HoledImage : Image
         Matrix3x2.Invert(UIRect.Flattened, out var toLocal);
 
         Span<Vector2> outlines = stackalloc Vector2[painter.Holes.Count * Points];
-        Span<Vector2> inner = stackalloc Vector2[Points];
+        Span<Vector2> inner = stackalloc Vector2[outlines.Length];
         var count = 0;
         foreach (var hole in painter.Holes)
         {
             if (hole.UIRect.Rect is not { Width: > 0, Height: > 0 })
                 continue;
 
-            var outline = outlines.Slice(count++ * Points, Points);
-            hole.Trace(outline, 0, toLocal);
-            hole.Trace(inner, hole.Softness, toLocal);
-            for (var i = 0; i < Points; i++)
-                brush.Quad(outline[i], outline[(i + 1) % Points], inner[(i + 1) % Points], inner[i], fadesOut: true);
+            hole.Trace(outlines.Slice(count * Points, Points), 0, toLocal);
+            hole.Trace(inner.Slice(count * Points, Points), hole.Softness, toLocal);
+            count++;
         }
 
         DrawAround(outlines[..(count * Points)], brush);
+        DrawRims(outlines[..(count * Points)], inner, brush);
     }
 
-    /// <summary>Cuts the cover into upright strips at every corner of a hole, so that no edge bends in a strip.</summary>
+    /// <summary>Fades the cover into each hole, piece by piece where a rim may run on through another hole.</summary>
+    private static void DrawRims(ReadOnlySpan<Vector2> outlines, ReadOnlySpan<Vector2> inner, in Brush brush)
+    {
+        for (var i = 0; i < outlines.Length; i++)
+        {
+            var first = i / Points * Points;
+            var next = first + (i + 1) % Points;
+            var (start, end) = (outlines[i], outlines[next]);
+            var pieces = outlines.Length == Points ? 1 : 1 + (int)(Vector2.Distance(start, end) / RimPiece);
+            for (var piece = 0f; piece < pieces; piece++)
+            {
+                var (from, to) = (piece / pieces, (piece + 1) / pieces);
+                var (a, b) = (Vector2.Lerp(start, end, from), Vector2.Lerp(start, end, to));
+                if (Enclose(outlines[..first], a) || Enclose(outlines[(first + Points)..], a))
+                    continue;
+
+                brush.Quad(a, b, Vector2.Lerp(inner[i], inner[next], to), Vector2.Lerp(inner[i], inner[next], from),
+                    fadesOut: true);
+            }
+        }
+    }
+
+    private static bool Enclose(ReadOnlySpan<Vector2> outlines, Vector2 point)
+    {
+        for (var first = 0; first < outlines.Length; first += Points)
+        {
+            if (Crossing(outlines.Slice(first, Points), point.X, point.X) is var (floor, ceiling)
+                && floor.X < point.Y && point.Y < ceiling.X)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Cuts the cover into upright strips at every corner of a hole, so that no edge bends in a strip.
+    /// </summary>
     private static void DrawAround(ReadOnlySpan<Vector2> outlines, in Brush brush)
     {
         var (min, max) = (brush.Rect.Min, brush.Rect.Max);

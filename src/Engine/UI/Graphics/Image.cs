@@ -13,7 +13,9 @@ public class Image : Graphic
     /// <summary>Units to one pixel of a sliced sprite's border. A border too large for the rectangle shrinks.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>The share that is shown. A sliced sprite gets shorter and keeps its ends; any other is cut off.</summary>
+    /// <summary>
+    /// The share that is shown. A sliced sprite gets shorter and keeps its ends; any other is cut off.
+    /// </summary>
     public float FillAmount { get; set; } = 1;
 
     public FillMethod FillMethod { get; set; }
@@ -62,9 +64,13 @@ public class Image : Graphic
 
     private void DrawSlices(DrawList list, in Matrix3x2 toScreen, Sprite sprite, Rect rect, Color color)
     {
-        // Corners keep their shape at the full size; only a fill that is too short for them flattens them.
+        // Corners keep their shape at the full size; a fill too short for them dwindles inside its round trough.
         var (size, border) = (UIRect.Rect.Size, sprite.Border);
         var scale = MathF.Min(BorderScale, MathF.Min(size.X / (border.X + border.Z), size.Y / (border.Y + border.W)));
+        var shortness = rect.Width / (scale * (border.X + border.Z));
+        if (shortness < 1)
+            rect = Insets.Symmetric(0, rect.Height * (1 - MathF.Sqrt(shortness)) / 2).Shrink(rect);
+
         var inSpritePixels = new Rect(rect.Min / scale, rect.Size / scale);
         list.AddSprite(sprite, Matrix3x2.CreateScale(scale) * toScreen, inSpritePixels, color);
     }

@@ -6,7 +6,9 @@ namespace Engine.UI;
 /// </summary>
 public static class Layout
 {
-    /// <summary>Layouts that keep undoing each other's work are left for the next frame after this many rounds.</summary>
+    /// <summary>
+    /// Layouts that keep undoing each other's work are left for the next frame after this many rounds.
+    /// </summary>
     private const int MostRounds = 32;
 
     private static readonly RunLocal<Queue<UIRect>> Waiting = new(() => []);

@@ -62,7 +62,8 @@ public abstract class LayoutGroup : Component
         _children.Clear();
         foreach (var child in Transform.ChildList)
         {
-            if (child is UIRect { IgnoresLayout: false, SceneObject: { ActiveSelf: true, IsBeingDestroyed: false } } rect)
+            var isPresent = child.SceneObject is { ActiveSelf: true, IsBeingDestroyed: false };
+            if (isPresent && child is UIRect { IgnoresLayout: false } rect)
                 _children.Add(rect);
         }
 

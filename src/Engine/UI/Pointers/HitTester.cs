@@ -26,7 +26,8 @@ public sealed class HitTester : Component
     }
 
     private static bool IsShutOff(UIRect? rect) => rect
-        is { HitTester.Enabled: false } or { Canvas.Enabled: false } or { Group: { Enabled: true, BlocksRaycasts: false } };
+        is { HitTester.Enabled: false } or { Canvas.Enabled: false }
+        or { Group: { Enabled: true, BlocksRaycasts: false } };
 
     private static Rect? TouchArea(UIRect rect) => rect switch
     {

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Follows one finger at a time from its press to its release, so two buttons are never clicked at once.</summary>
+/// <summary>
+/// Follows one finger at a time from its press to its release, so two buttons are never clicked at once.
+/// </summary>
 internal sealed class PointerTracker
 {
     /// <summary>How far a press may wander before it scrolls, as a share of the display's height.</summary>

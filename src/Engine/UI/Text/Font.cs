@@ -10,6 +10,9 @@ public sealed class Font
     /// <summary>The font size at which one pixel of a glyph's sprite is one unit.</summary>
     internal const float Em = 64;
 
+    /// <summary>Outlines eat into the gaps between words. A share of the font size.</summary>
+    private const float BlankWidening = 0.04f;
+
     private static readonly Lazy<Font> InterBold = new(() => new Font(FontPackage.Read("Inter-Bold.ttf")));
 
     private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = new();
@@ -46,7 +49,7 @@ public sealed class Font
             var advance = _face.GetGlyphWidths([id])[0] / Em;
             return _face.GetGlyphPath(id) is { IsEmpty: false } path
                 ? new Glyph(advance, GlyphSprite.Fill(character, path), GlyphSprite.Outline(character, path))
-                : new Glyph(advance, null, null);
+                : new Glyph(advance + BlankWidening, null, null);
         }
     }
 }

@@ -15,7 +15,7 @@ internal sealed class GlyphSprite : Sprite
     private readonly float _stroke, _drop;
 
     private GlyphSprite(string name, SKPath path, SKRectI box, float stroke, float drop)
-        : base(name, new Vector2(box.Width, box.Height), new Vector2(-box.Left, box.Bottom) / new Vector2(box.Width, box.Height)) =>
+        : base(name, SizeOf(box), new Vector2(-box.Left, box.Bottom) / SizeOf(box)) =>
         (_path, _box, _stroke, _drop) = (path, box, stroke, drop);
 
     public static Sprite Fill(Rune character, SKPath path) => Create($"glyph {character}", path, FillStroke, 0);
@@ -43,6 +43,8 @@ internal sealed class GlyphSprite : Sprite
         canvas.Translate(0, _drop);
         canvas.DrawPath(_path, paint);
     }
+
+    private static Vector2 SizeOf(SKRectI box) => new(box.Width, box.Height);
 
     private static GlyphSprite Create(string name, SKPath path, float stroke, float drop)
     {

@@ -51,7 +51,9 @@ public class Label : Graphic
         set => Change(ref field, value);
     }
 
-    /// <summary>Takes the largest size at which the text fits; if even the smallest does not, the text is cut.</summary>
+    /// <summary>
+    /// Takes the largest size at which the text fits; if even the smallest does not, the text is cut.
+    /// </summary>
     public bool AutoSize
     {
         get;

@@ -1,6 +1,8 @@
 namespace Game.UI;
 
-/// <summary>The parent of a scene's canvases until the scene's set-up hands them to the <see cref="UIManager"/>.</summary>
+/// <summary>
+/// The parent of a scene's canvases until the scene's set-up hands them to the <see cref="UIManager"/>.
+/// </summary>
 public sealed class SceneUIContainer : Component
 {
     [Authored] internal UICanvasController? _canvasToActivate;

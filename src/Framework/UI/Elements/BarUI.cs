@@ -18,11 +18,14 @@ public class BarUI : Component
     {
         _targetFillAmount = Maths.Clamp01(fillAmount);
         _fillChangeTween.SafeKill();
-        if (changeTime > 0)
-            return _fillChangeTween = _fillImage.TweenFill(_targetFillAmount, changeTime).WithEase(ChangeEase).BoundTo(this);
+        if (changeTime <= 0)
+        {
+            _fillImage.FillAmount = _targetFillAmount;
+            return null;
+        }
 
-        _fillImage.FillAmount = _targetFillAmount;
-        return null;
+        _fillChangeTween = _fillImage.TweenFill(_targetFillAmount, changeTime).WithEase(ChangeEase).BoundTo(this);
+        return _fillChangeTween;
     }
 
     public virtual void StopFillChange(bool reachTarget)

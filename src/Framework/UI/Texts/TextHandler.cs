@@ -52,7 +52,9 @@ public class TextHandler : Component
         TextBridge.text = text;
     }
 
-    /// <summary>With <paramref name="complete"/>, jumps to the end of a running change; without, does nothing.</summary>
+    /// <summary>
+    /// With <paramref name="complete"/>, jumps to the end of a running change; without, does nothing.
+    /// </summary>
     public void StopTextChange(bool complete)
     {
         if (complete && IsTextChanging)

@@ -26,7 +26,8 @@ public class TextValueUpdater : Component
     public Tween UpdateTextSmooth(float target, float duration = -1, bool completeRunning = false)
     {
         StopUpdate(completeRunning);
-        return _updateTween = Tween.Float(TweenGetValue, TweenSetValue, target, duration >= 0 ? duration : _changeDuration)
+        duration = duration >= 0 ? duration : _changeDuration;
+        return _updateTween = Tween.Float(TweenGetValue, TweenSetValue, target, duration)
             .InRealTime(_updateInUnscaledTime).BoundTo(this).OnComplete(() => TweenSetValue(target));
     }
 

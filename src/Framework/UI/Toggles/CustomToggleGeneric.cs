@@ -1,6 +1,8 @@
 namespace Game;
 
-/// <summary>An on/off switch held inside a component, which calls <see cref="Init"/> before it first flips it.</summary>
+/// <summary>
+/// An on/off switch held inside a component, which calls <see cref="Init"/> before it first flips it.
+/// </summary>
 public abstract class CustomToggleGeneric
 {
     [Authored] protected internal bool _isOn = true;

@@ -32,7 +32,9 @@ public sealed class UIMoveAnimationData
     public void Hide(float progress) => _elementsContainer.AnchoredPosition =
         Vector2.Lerp(_initRectAnchoredPosition, _hidenAchoredPositionWithSafeArea, _hideMoveCurve.Evaluate(progress));
 
-    /// <summary>Hides the part beyond the inset (left, right, top, bottom) of the side to which it is anchored.</summary>
+    /// <summary>
+    /// Hides the part beyond the inset (left, right, top, bottom) of the side to which it is anchored.
+    /// </summary>
     public void RecalculateHidenPosition(Vector4 safeArea)
     {
         var inset = (_snappedTo, _connectedSafeArea) switch

@@ -76,7 +76,8 @@ public class Joystick : Component, IPointerListener
     private float Expansion => MathF.Max(_aspectFactorRefToUser, 1);
 
     /// <summary>Switches every joystick.</summary>
-    public static void SwitchBehaviour(JoystickBehaviours newBehaviourType) => OnBehaviorSwitch.Invoke(newBehaviourType);
+    public static void SwitchBehaviour(JoystickBehaviours newBehaviourType) =>
+        OnBehaviorSwitch.Invoke(newBehaviourType);
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
@@ -156,11 +157,14 @@ public class Joystick : Component, IPointerListener
     {
         if (type is not (JoystickBehaviours.Fixed or JoystickBehaviours.Dynamic))
         {
-            Log.Error("Switch behaviour: target behaviour wasn't found! Did you forget to add it in switch case?", this);
+            Log.Error(
+                "Switch behaviour: target behaviour wasn't found! Did you forget to add it in switch case?", this);
             return;
         }
 
-        _behaviour = type == JoystickBehaviours.Fixed ? new FixedJoysticBehaviour(this) : new DynamicJoysticBehaviour(this);
+        _behaviour = type == JoystickBehaviours.Fixed
+            ? new FixedJoysticBehaviour(this)
+            : new DynamicJoysticBehaviour(this);
         SaveSystem.Instance.Data.JoystickBehaviour = _behaviourType = type;
         OnPointerMove();
     }

@@ -1,6 +1,8 @@
 namespace Game.JoystickUI;
 
-/// <summary>Turns the finger's screen points into a movement. Its kinds differ once the finger leaves the circle.</summary>
+/// <summary>
+/// Turns the finger's screen points into a movement. Its kinds differ once the finger leaves the circle.
+/// </summary>
 public abstract class JoystickBehaviour
 {
     /// <summary>The strength, from 0 to 1.</summary>

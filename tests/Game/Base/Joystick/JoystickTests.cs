@@ -16,7 +16,8 @@ public sealed class JoystickTests : IDisposable
     [InlineData(JoystickBehaviours.None, 960, 0, 75)]
     [InlineData(JoystickBehaviours.Dynamic, 960, 125, 200)]
     [InlineData(JoystickBehaviours.Fixed, 1280, 0, 100)]
-    public void Beyond_the_rim_the_circle_stays_or_follows(JoystickBehaviours saved, int height, float circle, float stick)
+    public void Beyond_the_rim_the_circle_stays_or_follows(
+        JoystickBehaviours saved, int height, float circle, float stick)
     {
         Display.Resize(540, height);
         SaveSystem.Instance.Data.JoystickBehaviour = saved;
