@@ -9,6 +9,7 @@ public static class ItemWidgets
     public const float ParameterHeight = 88;
     public const float ParameterSpacing = 10;
     public const float ParameterGridWidth = 2 * ParameterWidth + ParameterSpacing;
+    public const float SynergyHeight = 130;
 
     private const float ParameterWidth = 390;
 
@@ -30,6 +31,14 @@ public static class ItemWidgets
                 Columns = 2,
             });
             return grid;
+        }
+
+        /// <summary>A captioned row as wide as a parameter grid. Returns the picture for the synergy's strip.</summary>
+        public Image AddSynergy()
+        {
+            var row = parent.AddPanel("Synergy", Skins.Row).Sized(ParameterGridWidth, SynergyHeight);
+            row.AddLabel("Synergy", 36, Palette.Gold).At(Anchor.Left, 104, 4);
+            return row.AddPicture(null, 0).Stretched(left: 196, bottom: 20, right: 20, top: 12);
         }
 
         /// <summary>The throbbing mark of a card that has not been looked at yet.</summary>

@@ -6,6 +6,7 @@ namespace Content;
 internal static class LevelPopups
 {
     private const float Padding = 28, HeaderHeight = 150, Spacing = 12;
+    private const int MostLines = 3;
     private const float PanelWidth = ItemWidgets.ParameterGridWidth + 2 * Padding;
 
     /// <summary>Keeps a tooltip below the counters, and so below any notch.</summary>
@@ -13,19 +14,14 @@ internal static class LevelPopups
 
     public static PopupManager Build(UIRect screen)
     {
-        var bumper = new BumperTooltipPopup();
-        var header = AddTooltip(screen, "Building tooltip", bumper, mostLines: 5);
-        var synergy = header.AddPanel("Synergy", Skins.Well).Sized(160, HeaderHeight).At(Anchor.Right, -80);
-        bumper._synergyIcon = synergy.AddPicture(null, 100).At(0, 16);
-        synergy.AddLabel("Synergy", 28, Palette.Gold).At(Anchor.Bottom, 0, 26);
-
-        var gun = new GunTooltipPopup();
-        AddTooltip(screen, "Gun tooltip", gun, mostLines: 4);
+        var (bumper, gun) = (new BumperTooltipPopup(), new GunTooltipPopup());
+        bumper._synergyIcon = AddTooltip(screen, "Building tooltip", bumper, ItemWidgets.SynergyHeight + Spacing).AddSynergy();
+        AddTooltip(screen, "Gun tooltip", gun, footerHeight: 0);
         return new SceneObject("Popups").Add(new PopupManager { _popups = [bumper, gun, AddTip(screen)] });
     }
 
-    /// <summary>Furnishes a tooltip whose panel grows upwards with its rows, and returns its header.</summary>
-    private static UIRect AddTooltip(UIRect screen, string name, GameItemTooltipPopup popup, int mostLines)
+    /// <summary>Furnishes a tooltip whose panel grows upwards with its rows, and returns that panel.</summary>
+    private static Image AddTooltip(UIRect screen, string name, GameItemTooltipPopup popup, float footerHeight)
     {
         var root = screen.AddGroup(name).Stretched().Hidden();
         root.Transitions();
@@ -48,16 +44,16 @@ internal static class LevelPopups
         popup._pools = [ItemWidgets.ParameterPool];
         popup._itemsGlobalSettings = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
 
-        var tallest = 2 * Padding + HeaderHeight + Spacing
-            + mostLines * (ItemWidgets.ParameterHeight + ItemWidgets.ParameterSpacing);
+        var tallest = 2 * Padding + HeaderHeight + Spacing + footerHeight
+            + MostLines * (ItemWidgets.ParameterHeight + ItemWidgets.ParameterSpacing);
         popup._panelTransform = panel.UIRect;
         popup._showOffset = new Vector2(0, 90);
         popup._marginOffset = new Vector4(PanelWidth / 2 + 20, 20, PanelWidth / 2 + 20, tallest + TopMargin);
         root.Add(popup);
-        return header;
+        return panel;
 
         Label AddLine(float fontSize, Color color, float left, float y) => header
-            .AddLabel("", fontSize, color, 620 - left, TextAnchor.MiddleLeft).Pivoted(Anchor.Left).At(Anchor.Left, left, y);
+            .AddLabel("", fontSize, color, ItemWidgets.ParameterGridWidth - left, TextAnchor.MiddleLeft).Pivoted(Anchor.Left).At(Anchor.Left, left, y);
     }
 
     private static TipPopup AddTip(UIRect screen)
