@@ -10,7 +10,8 @@ internal static class SceneBasics
     /// <summary>Takes the scene's top-level canvases, of which the first is shown.</summary>
     public static void Build(params UICanvasController[] canvases)
     {
-        var container = new SceneObject("UI").Add(new SceneUIContainer { _canvasToActivate = canvases.FirstOrDefault() });
+        var container = new SceneObject("UI").Add<SceneUIContainer>();
+        container._canvasToActivate = canvases.FirstOrDefault();
         foreach (var canvas in canvases)
             canvas.Transform.SetParent(container.Transform, keepWorldPlacement: false);
         Build(container);

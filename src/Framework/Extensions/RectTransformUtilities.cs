@@ -4,7 +4,7 @@ public static class RectTransformUtilities
 {
     private const float AnchorToleranceSquared = 1e-10f;
 
-    /// <summary>The anchors of every snap: its point first, then the stretch along an edge that counts as well.</summary>
+    /// <summary>The anchors of every snap: its point first, then the stretch along an edge that counts too.</summary>
     private static readonly (RectSnapTypes Snap, Vector2 Min, Vector2 Max)[] Snaps =
     [
         (RectSnapTypes.BottomLeftCorner, new(0, 0), new(0, 0)),

@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>Tracks the scripts of a scene that are still getting ready. The load screen stays until it is done.</summary>
+/// <summary>Tracks a scene's scripts that are still getting ready. The load screen waits for them.</summary>
 public sealed class Initialization : Component
 {
     private static readonly RunLocal<Initialization?> Registered = new();

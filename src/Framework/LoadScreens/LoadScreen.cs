@@ -8,10 +8,10 @@ public abstract class LoadScreen : Component
 {
     private const float ShortestRun = 0.001f;
 
-    /// <summary>Raised a frame after the display is covered, to the listeners that were added for that show.</summary>
+    /// <summary>Raised a frame after the display is covered, to the listeners added for that show.</summary>
     public readonly GameEvent OnLoaderShown = new();
 
-    /// <summary>Raised a frame after the display is uncovered, to the listeners that were added for that hide.</summary>
+    /// <summary>Raised a frame after the display is uncovered, to the listeners added for that hide.</summary>
     public readonly GameEvent OnLoaderHiden = new();
 
     [Authored] internal LoadScreens _type;
@@ -125,9 +125,9 @@ public abstract class LoadScreen : Component
     private IEnumerator Cover()
     {
         var runTime = _transitionInTime * (1 - CoverAmount);
-        for (var progress = CoverAmount; runTime > ShortestRun && progress < 1; progress += Clock.RealDeltaTime / runTime)
+        for (var t = CoverAmount; runTime > ShortestRun && t < 1; t += Clock.RealDeltaTime / runTime)
         {
-            Apply(progress, _transitionIn.Evaluate(progress));
+            Apply(t, _transitionIn.Evaluate(t));
             yield return null;
         }
 
@@ -140,9 +140,9 @@ public abstract class LoadScreen : Component
         // The frame that loaded the scene was a long one, and must not count.
         yield return null;
         var runTime = _transitionOutTime * CoverAmount;
-        for (var progress = CoverAmount; runTime > ShortestRun && progress > 0; progress -= Clock.RealDeltaTime / runTime)
+        for (var t = CoverAmount; runTime > ShortestRun && t > 0; t -= Clock.RealDeltaTime / runTime)
         {
-            Apply(progress, _transitionOut.Evaluate(progress));
+            Apply(t, _transitionOut.Evaluate(t));
             yield return null;
         }
 

@@ -23,7 +23,7 @@ public sealed class LoadScreenManager : Component
     public static LoadScreenState GetActiveScreenState() =>
         GetActiveScreen()?.CurrentState ?? LoadScreenState.Undefined;
 
-    /// <summary>Calls back once the display is covered. A screen that is shown or on its way in serves for any kind.</summary>
+    /// <summary>Calls back once the display is covered. A screen shown or on its way in serves for any kind.</summary>
     public static LoadScreen? ShowLoadScreen(LoadScreens type, Action? callback = null) =>
         ManagerFor("show", callback)?.Show(type, callback);
 

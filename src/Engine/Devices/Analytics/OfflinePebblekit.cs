@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A kit that sends nothing anywhere: it is ready in the next frame and writes its events to the log.</summary>
+/// <summary>A kit that sends nothing anywhere: it is ready in the next frame and logs its events.</summary>
 internal sealed class OfflinePebblekit : IPebblekit
 {
     public void SubscribeOnInitFinishedEvent(Action<bool, bool> onInitFinished) =>

@@ -3,7 +3,9 @@ using Game.Tutorials;
 
 namespace Game;
 
-/// <summary>Tells the publisher's kit of levels and tutorials. A start is sent once until its finish, across launches.</summary>
+/// <summary>
+/// Tells the publisher's kit of levels and tutorials. A start is sent once until its finish, even across launches.
+/// </summary>
 public sealed class Analytics : Component
 {
     private static readonly RunLocal<Analytics?> _instance = new();

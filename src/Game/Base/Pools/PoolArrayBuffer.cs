@@ -4,7 +4,7 @@ namespace Game.Core;
 public sealed class PoolArrayBuffer<T>(T[] instances, PoolManager.PoolSettings settings, Transform holder)
     : ArrayBuffer<T>(instances) where T : PoolManager.ObjectInstance
 {
-    /// <summary>The number of instances at creation. <see cref="ArrayBuffer{T}.Length"/> counts the growth too.</summary>
+    /// <summary>The number of instances at creation, however much the pool has grown since.</summary>
     public int Size { get; } = instances.Length;
 
     public Transform HolderTransform => holder;

@@ -34,7 +34,7 @@ public sealed partial class PoolManager : Component
         SceneObject template, int initialPoolSize, bool autoFill = true, int autoFillCount = 0) =>
         CreateDontDestroyPool(new PoolSettings(template, initialPoolSize, autoFill, autoFillCount));
 
-    /// <summary>Creates a pool that ends with the scene of <paramref name="sceneTransform"/>, unless it exists.</summary>
+    /// <summary>Creates a pool that ends with the scene of <paramref name="sceneTransform"/>.</summary>
     public void CreateScenePool(PoolSettings poolSettings, Transform sceneTransform)
     {
         if (_scenePoolsDictionary.ContainsKey(poolSettings.Template.Id))
@@ -46,9 +46,9 @@ public sealed partial class PoolManager : Component
     }
 
     /// <inheritdoc cref="CreateScenePool(PoolSettings, Transform)"/>
-    public void CreateScenePool(
-        SceneObject template, int initialPoolSize, Transform sceneTransform, bool autoFill = true, int autoFillCount = 0)
-        => CreateScenePool(new PoolSettings(template, initialPoolSize, autoFill, autoFillCount), sceneTransform);
+    public void CreateScenePool(SceneObject template, int initialPoolSize, Transform sceneTransform,
+        bool autoFill = true, int autoFillCount = 0) =>
+        CreateScenePool(new PoolSettings(template, initialPoolSize, autoFill, autoFillCount), sceneTransform);
 
     public void CreateSoundPool(PoolSettings poolSettings)
     {

@@ -2,7 +2,7 @@ using Game.UI;
 
 namespace Game.Core;
 
-/// <summary>Every scene carries one. It clears away what the last scene left, and sets up this scene's canvases.</summary>
+/// <summary>Every scene carries one. It clears away what the last scene left, and sets up its canvases.</summary>
 public class SceneSetupper : Component
 {
     /// <summary>Before anything of the new scene takes a pooled object or registers a canvas.</summary>

@@ -124,7 +124,7 @@ public sealed class SceneSystem : Component
         HideWith(screenOut.IsAlive() ? screenOut : screenIn);
     }
 
-    /// <summary>Remembers the screen to uncover with. One that was remembered before and never shown is destroyed.</summary>
+    /// <summary>Remembers the screen to uncover with. An earlier one that was never shown is destroyed.</summary>
     private void HideWith(LoadScreen? screen)
     {
         if (_hideLoadScreenTransition is { CurrentState: LoadScreenState.Undefined } unused && unused != screen)
