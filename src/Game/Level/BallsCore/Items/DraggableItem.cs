@@ -11,7 +11,7 @@ public abstract class DraggableItem : Component, IHighlightable
     [Authored] protected internal SpriteRenderer _spriteRenderer = null!;
 
     /// <summary>Carries the item's bars and markers.</summary>
-    [Authored] internal Canvas? _canvas;
+    [Authored] internal WorldCanvas? _canvas;
 
     [Authored] internal int _dragSortingOrderDelta;
 

@@ -1,0 +1,65 @@
+namespace Content;
+
+/// <summary>Assembles the player's side of the wall: grid, gun row, the arena's frame and the synergy outlines.</summary>
+internal static class Playfield
+{
+    private const float GunRowHeight = 1.19f;
+
+    public static FieldManager Build(Transform parent)
+    {
+        var settings = Settings.Get<FieldSettingsSO>("settings/field");
+        var size = settings.CellSize * settings.FieldSize;
+        var root = new SceneObject("Field", parent);
+        root.Transform.LocalPosition = new Vector3(-size.X / 2, 0, 0);
+
+        AddFrame(parent, new Rect(-size.X / 2, -GunRowHeight, size.X, size.Y + GunRowHeight));
+        new SceneObject("Synergies", parent).Add(new SynergyManager
+        {
+            _synergyCellTemplates = CellNeighborsKey.All.ToDictionary(key => key, OutlineTemplate),
+            _synergyCellPoolSize = 1,
+            _synergyCellPoolAutoFillCount = 2,
+        });
+
+        return root.Add(new FieldManager
+        {
+            _fieldSettings = settings,
+            _cellTemplate = CellTemplate("cell"),
+            _cellsTransformParent = new SceneObject("Cells", root.Transform).Transform,
+            _gunsFieldExtension = new GunsFieldExtension
+            {
+                _gunCellTemplate = CellTemplate("gun_cell"),
+                _gunsFieldPosition = new Vector2(0, -GunRowHeight / 2),
+                _cellInteractAreaRadius = 0.9f,
+            },
+        });
+    }
+
+    /// <summary>Four thick slabs that overlap at the corners, so that no ray finds a way out.</summary>
+    private static void AddFrame(Transform parent, Rect inside)
+    {
+        var frame = new SceneObject("Arena Frame", parent) { Layer = Layers.Bouncers };
+        Vector2[] sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        foreach (var side in sides)
+        {
+            var size = inside.Size + new Vector2(2);
+            frame.Add(new BoxCollider2D { Size = size, Offset = inside.Center + side * (inside.Size + size) / 2 });
+        }
+    }
+
+    private static Cell CellTemplate(string art) => Templates.Shared(art, () =>
+    {
+        var picture = Tile($"field/{art}_empty", SortingOrders.Cells);
+        return picture.SceneObject.Add(new Cell
+        {
+            _spriteRenderer = picture,
+            _emptySprite = picture.Sprite!,
+            _fillSprite = Art.Get($"field/{art}_filled"),
+        });
+    });
+
+    private static SpriteRenderer OutlineTemplate(CellNeighborsKey key) =>
+        Templates.Shared($"synergy {key.Sides}", () => Tile($"field/synergy_{key.Sides}", SortingOrders.Synergy));
+
+    private static SpriteRenderer Tile(string art, int sortingOrder) =>
+        new SceneObject(Path.GetFileName(art)).Add(new SpriteRenderer { Sprite = Art.Get(art), SortingOrder = sortingOrder });
+}

@@ -1,0 +1,63 @@
+using Game.Core;
+
+namespace Content;
+
+/// <summary>
+/// The scene of a level. From the bottom up, in world units: the inventory, the gun row below 0, the grid up to 6, the
+/// wall, and the battlefield up to 16. The ground, the wall and the enemies come with the biome.
+/// </summary>
+public static class GameScene
+{
+    public const string Name = "GameScene";
+
+    private const float InventoryHeight = -2.9f;
+
+    /// <summary>Above the top of the tallest screen.</summary>
+    private const float SpawnHeight = 18.4f;
+
+    public static void Build()
+    {
+        LevelCamera.Build();
+        var screens = LevelScreens.Build();
+        SceneBasics.Build(screens.Container);
+        BuildLevel(screens.TrashPanel);
+    }
+
+    private static void BuildLevel(TrashPanel trashPanel)
+    {
+        var level = new SceneObject("Level");
+        var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
+        var spawner = Part(new EnemiesSpawnSystem { _spawnAreaSize = new Vector2(5.2f, 0.4f) });
+        spawner.Transform.LocalPosition = new Vector3(0, SpawnHeight, 0);
+        Part(new PoolsScene { _pools = [new PoolManager.PoolSettings(ItemEffects.Merge, PoolSize: 2)] });
+
+        level.Add(new GameManager
+        {
+            _levelsGlobalSettings = Settings.Get<LevelsGlobalSettingsSO>("settings/levels"),
+            _gameSettings = Settings.Get<GameSettingsSO>("settings/game"),
+            _fieldManager = Playfield.Build(level.Transform),
+            _inventoryManager = InventoryDrawer.Build(level.Transform, InventoryHeight),
+            _trashPanel = trashPanel,
+            _itemsFactory = Part(new ItemsFactory { _itemsGlobalSettings = items }),
+            _gradesManager = Part(new GradesManager { _itemsGlobalSettings = items }),
+            _dragManager = Part(new DragManager
+            {
+                _dragMinThreshold = 10,
+                _dragOffset = new Vector3(0, 12, 0),
+                _lastItemTipText = "Keep at least one gun and one building on the field!",
+                _mergeBlendSpeed = 2.5f,
+            }),
+            _ballsController = Part(new BallsController
+            {
+                _calculationsAmount = 7,
+                _layerMask = LayerMask.Of(Layers.Bouncers),
+                _raycastDistance = 12,
+            }),
+            _unitsControlSystem = Part(new UnitsControlSystem { _screenBottomCoordinate = -1, _screenTopCoordinate = 16 }),
+            _projectilesControlSystem = Part(new ProjectilesControlSystem()),
+            _enemiesSpawnSystem = spawner,
+        });
+
+        T Part<T>(T part) where T : Component => new SceneObject(typeof(T).Name, level.Transform).Add(part);
+    }
+}
