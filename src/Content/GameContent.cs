@@ -13,6 +13,7 @@ public static class GameContent
         Layers.Install();
         Scenes.Register(SceneSystem.BootSceneName, BootScene.Build);
         Scenes.Register("MainMenu", MenuScene.Build);
+        Scenes.Register(GameScene.Name, GameScene.Build);
         Scenes.Load(SceneSystem.BootSceneName);
     }
 }

@@ -22,6 +22,7 @@ internal static class BootScene
             _systemsRoot = Systems(),
             _notificationManager = settings.Reminders,
             _usersConfig = Settings.Get<UsersConfigSO>("settings/users"),
+            _itemsGlobalSettings = Settings.Get<ItemsGlobalSettingsSO>("settings/items"),
         });
     }
 

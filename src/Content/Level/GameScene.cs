@@ -1,3 +1,4 @@
+using Game;
 using Game.Core;
 
 namespace Content;
@@ -19,7 +20,7 @@ public static class GameScene
     {
         LevelCamera.Build();
         var screens = LevelScreens.Build();
-        SceneBasics.Build(screens.Container);
+        SceneBasics.Build(screens.Canvas);
         BuildLevel(screens.TrashPanel);
     }
 
@@ -29,7 +30,7 @@ public static class GameScene
         var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
         var spawner = Part(new EnemiesSpawnSystem { _spawnAreaSize = new Vector2(5.2f, 0.4f) });
         spawner.Transform.LocalPosition = new Vector3(0, SpawnHeight, 0);
-        Part(new PoolsScene { _pools = [new PoolManager.PoolSettings(ItemEffects.Merge, PoolSize: 2)] });
+        Part(new PoolsScene { _pools = [new PoolManager.PoolSettings(Templates.Get("effects/merge"), PoolSize: 2)] });
 
         level.Add(new GameManager
         {

@@ -28,6 +28,9 @@ public static class Templates
         "effects" => EffectTemplates.Recipe(member),
         "projectiles" => ProjectileTemplates.Recipe(member),
         "units" => UnitTemplates.Recipe(member),
+        "items" => ItemTemplates.Recipe(member),
+        "balls" => Guns.BallRecipe(member),
+        "obstacles" => ObstacleTemplates.Recipe(member),
         _ => null,
     };
 

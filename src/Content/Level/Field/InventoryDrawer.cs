@@ -1,3 +1,5 @@
+using Game;
+
 namespace Content;
 
 /// <summary>The panel behind the inventory and the preparation's buttons. It slides away for the battles.</summary>

@@ -1,3 +1,5 @@
+using Game;
+
 namespace Content;
 
 /// <summary>Assembles the player's side of the wall: grid, gun row, the arena's frame and the synergy outlines.</summary>

@@ -1,3 +1,5 @@
+using Game;
+
 namespace Content;
 
 /// <summary>Assembles a building around each of the four behaviours.</summary>

@@ -1,3 +1,5 @@
+using Game;
+
 namespace Content;
 
 /// <summary>The cells that an item covers, and the outline that balls bounce off.</summary>

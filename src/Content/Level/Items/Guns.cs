@@ -1,3 +1,5 @@
+using Game;
+
 namespace Content;
 
 /// <summary>Assembles the guns, and the templates named "balls/..." that they fire.</summary>
@@ -30,7 +32,7 @@ internal static class Guns
         });
     }
 
-    public static Func<SceneObject>? BallRecipeOf(string kind) => kind switch
+    public static Func<SceneObject>? BallRecipe(string kind) => kind switch
     {
         "cannon" => () => BuildBall(kind, Color.White),
         "mortar" => () => BuildBall(kind, Palette.Orange),

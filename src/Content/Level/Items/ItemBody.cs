@@ -1,3 +1,5 @@
+using Game;
+
 namespace Content;
 
 /// <summary>What buildings, guns and obstacles are all made of: a picture, and a bar that shows in battle.</summary>
@@ -35,7 +37,7 @@ internal sealed class ItemBody
         item._dragSortingOrderDelta = SortingOrders.DragLift;
         Root.Add(item);
         if (item is not Obstacle)
-            Figure.SceneObject.Add(new ItemMotion { _item = item, _mergeEffect = ItemEffects.Merge });
+            Figure.SceneObject.Add(new ItemMotion { _item = item, _mergeEffect = Templates.Get("effects/merge") });
         return Root;
     }
 }

@@ -1,3 +1,4 @@
+using Game;
 using Game.Core;
 
 namespace Content;

@@ -1,9 +1,11 @@
+using Game;
+
 namespace Content;
 
 /// <summary>The templates named "items/...". Their numbers are in <c>content/settings/items</c>.</summary>
 internal static class ItemTemplates
 {
-    public static Func<SceneObject>? RecipeOf(string kind) => kind switch
+    public static Func<SceneObject>? Recipe(string kind) => kind switch
     {
         "barracks" => () => Buildings.Combat(kind, Footprint.Box(1, 1), "soldier", Rows.Fighter()),
         "shooting_gallery" => () => Buildings.Combat(kind, Footprint.Box(2, 1), "archer", Rows.Archer()),

@@ -1,3 +1,4 @@
+using Game;
 using Game.Core;
 
 namespace Content;
@@ -5,7 +6,7 @@ namespace Content;
 /// <summary>The templates named "obstacles/...". A level gives each its health and its rewards.</summary>
 internal static class ObstacleTemplates
 {
-    public static Func<SceneObject>? RecipeOf(string kind) =>
+    public static Func<SceneObject>? Recipe(string kind) =>
         FootprintOf(kind) is { } footprint ? () => Build(kind, footprint) : null;
 
     private static Footprint? FootprintOf(string kind) => kind switch

@@ -1,3 +1,4 @@
+using Game;
 using UnitRows = System.Collections.Generic.Dictionary<Game.UnitParameter, Game.ItemParameterData>;
 
 namespace Content;

@@ -18,6 +18,7 @@ public sealed class AppStart : Component
 
     [Authored] internal NotificationManager _notificationManager = null!;
     [Authored] internal UsersConfigSO _usersConfig = null!;
+    [Authored] internal ItemsGlobalSettingsSO _itemsGlobalSettings = null!;
 
     private bool _isPebblekitInited;
 
@@ -41,6 +42,7 @@ public sealed class AppStart : Component
 
         RunAllSystems();
         _usersConfig.InitializeData(SaveSystem.Instance.Data);
+        _itemsGlobalSettings.InitializeData(SaveSystem.Instance.Data);
         Device.Pebblekit.SubscribeOnInitFinishedEvent(OnPebblekitInited);
         yield return Wait.Until(IsPebblekitReady);
 
