@@ -72,18 +72,19 @@ public sealed partial class Playtest
     public Playtest Sell(DraggableItem item) =>
         DragItem(item, Camera.Main!.ScreenToWorldPoint(PointOf("Sell").WithZ()).XY);
 
-    /// <summary>Spends all coins. Each item goes to a free place near the guns or, failing that, onto its twin.</summary>
+    /// <summary>Drags an item to a free place in the line of fire or, failing that, onto its twin.</summary>
+    public Playtest Arrange(DraggableItem item)
+    {
+        var twin = Level.FieldManager.AllItems.FirstOrDefault(other => other.CanMerge(item));
+        return (FreePlaceFor(item) ?? twin?.Position) is { } place ? DragItem(item, place) : this;
+    }
+
+    /// <summary>Spends all coins on summons, and arranges what comes.</summary>
     public Playtest Prepare()
     {
         WaitFor("Fight!").Seconds(0.6f);
         while (CanSummon)
-        {
-            var item = Summon();
-            var twin = Level.FieldManager.AllItems.FirstOrDefault(other => other.CanMerge(item));
-            if ((FreePlaceFor(item) ?? twin?.Position) is { } place)
-                DragItem(item, place);
-        }
-
+            Arrange(Summon());
         return this;
     }
 

@@ -29,6 +29,7 @@ public class Ball : Component
     private RayHit2D _lastHit;
 
     public bool IsInited => _isInited;
+    public int HitsLeft => _hitsCounter;
 
     public void Init(LayerMask layerMask, int calculationsAmount, float raycastDistance)
     {
