@@ -41,13 +41,20 @@ public abstract class AttackImplementation
     {
         _team = team;
         _parameters = parameters;
-        _currentAttackTarget = null;
+        _currentAttackTarget = _windUpTarget = null;
         SkipDelay();
     }
 
     /// <summary>One fixed step.</summary>
     public virtual void UpdateAttack()
     {
+        // Running off after another target cuts the animation short of its event. That costs no delay either.
+        if (_windUpTarget is not null && _animationScript.CurrentAnimState != AnimationStates.Attack01)
+        {
+            _windUpTarget = null;
+            SkipDelay();
+        }
+
         FindTarget();
         if (CanAttack(_currentAttackTarget) && IsDelayComplete)
             WindUp(_currentAttackTarget);
@@ -90,7 +97,7 @@ public abstract class AttackImplementation
         _lastAttackTime = Clock.Time;
         _windUpTarget = target;
         _animationScript.SetAnimationState(AnimationStates.Attack01, false);
-        _animationScript.SetOneShotEventCallback(_onWindUpEnd ??= () => Release(_windUpTarget), false);
+        _animationScript.SetOneShotEventCallback(_onWindUpEnd ??= EndWindUp, false);
     }
 
     protected void SkipDelay() => _lastAttackTime = float.MinValue;
@@ -112,6 +119,13 @@ public abstract class AttackImplementation
 
         var offset = target.Position - Position;
         return (target is Wall ? MathF.Abs(offset.Y) : offset.Length()) <= _parameters[UnitParameter.AttackRange];
+    }
+
+    private void EndWindUp()
+    {
+        var target = _windUpTarget;
+        _windUpTarget = null;
+        Release(target);
     }
 
     private bool Roll(UnitParameter chance) => _parameters.TryGetValue(chance, out var value) && Rng.Value <= value;
