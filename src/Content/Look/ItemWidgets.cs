@@ -13,15 +13,12 @@ public static class ItemWidgets
 
     private const float ParameterWidth = 390;
 
-    /// <summary>The template of one statistic in a parameter grid.</summary>
-    public static ItemParameterPanel ParameterPanel => Templates.Shared("Parameter", BuildParameterPanel);
-
-    public static PoolManager.PoolSettings ParameterPool => new(ParameterPanel.SceneObject, 12, AutoFillPool: true);
+    public static ItemsGlobalSettingsSO Items => Settings.Get<ItemsGlobalSettingsSO>("settings/items");
 
     extension(Component parent)
     {
-        /// <summary>Two columns for <see cref="ParameterPanel"/>s.</summary>
-        public UIRect AddParameterGrid()
+        /// <summary>The two columns in which a tooltip lists its item's statistics. They grow with their rows.</summary>
+        public void AddParametersOf(ItemTooltipPopup popup)
         {
             var grid = parent.AddGroup("Parameters").Sized(ParameterGridWidth, ParameterHeight);
             grid.Add(new GridLayout
@@ -30,7 +27,20 @@ public static class ItemWidgets
                 Spacing = new Vector2(ParameterSpacing),
                 Columns = 2,
             });
-            return grid;
+            grid.Add(new ContentFitter { FitHeight = true });
+
+            var row = Templates.Shared("Parameter", BuildParameterPanel);
+            popup._itemsGlobalSettings = Items;
+            popup._parametersTransformParent = grid;
+            popup._parameterPanelTemplate = row;
+            popup._pools = [new PoolManager.PoolSettings(row.SceneObject, 12)];
+        }
+
+        /// <summary>A window on a meadow, and the item's picture that stands in it.</summary>
+        public (Image Window, Image Picture) AddPortrait(float width)
+        {
+            var window = parent.AddPicture("ui/portrait", width);
+            return (window, window.AddPicture(null, width * 0.77f).Sized(width * 0.9f, width * 0.77f));
         }
 
         /// <summary>A captioned row as wide as a parameter grid. Returns the picture for the synergy's strip.</summary>

@@ -13,6 +13,17 @@ public static class MenuLayout
     public static UIRect AddPage(this UIRect state) =>
         state.AddSafeArea().AddGroup("Page").Stretched(bottom: TabBarHeight, top: TopBarHeight);
 
+    /// <summary>A column that scrolls by drag and wheel, and is as long as its rows.</summary>
+    public static ScrollView AddList(this UIRect page, float width, float spacing, Insets padding)
+    {
+        var view = page.AddGroup("List");
+        view.Add<RectMask>();
+        var content = view.AddGroup("Rows").Pivoted(Anchor.Top).Sized(width, 0).At(Anchor.Top);
+        content.Add(new VerticalLayout { Spacing = spacing, Padding = padding });
+        content.Add(new ContentFitter { FitHeight = true });
+        return view.Add(new ScrollView { Content = content });
+    }
+
     /// <summary>Makes a widget a band of its parent's whole width, between two heights measured from an anchor.</summary>
     public static T Across<T>(this T widget, Vector2 anchor, float bottom, float top) where T : Component
     {

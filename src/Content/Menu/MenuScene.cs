@@ -9,6 +9,7 @@ public static class MenuScene
     {
         var screen = Screens.Create("Menu");
         var lobby = LobbyScreen.Build(screen);
+        var collection = CollectionScreen.Build(screen);
         var rating = RatingScreen.Build(screen);
 
         var frame = screen.AddSafeArea();
@@ -22,6 +23,7 @@ public static class MenuScene
         });
 
         var tabs = new TabBar(frame, menu);
+        tabs.Add("Cards", "icons/tab_collection", collection.State);
         tabs.Add("Battle", "icons/tab_lobby", lobby.State);
         tabs.Add("League", "icons/tab_rating", rating.State);
 

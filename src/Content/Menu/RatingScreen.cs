@@ -85,12 +85,8 @@ public sealed record RatingScreen(RatingState State, LeagueState League)
         var backdrop = header.AddPanel("Backdrop", Art.Get(art)).Across(Anchor.Bottom, 0, 1400);
         page.AddPanel("Ledge", Art.Get("menu/ledge")).Stretched(top: headerHeight, bottom: -MenuLayout.TabBarHeight);
 
-        var view = page.AddGroup("List").Stretched(top: headerHeight + 16);
-        view.Add<RectMask>();
-        var content = view.AddGroup("Rows").Pivoted(Anchor.Top).Sized(RowWidth, 0).At(Anchor.Top);
-        content.Add(new VerticalLayout { Spacing = BoardWidgets.RowSpacing, Padding = Insets.Symmetric(0, ListMargin) });
-        content.Add(new ContentFitter { FitHeight = true });
-        return (backdrop, header, view.Add(new ScrollView { Content = content }));
+        var list = page.AddList(RowWidth, BoardWidgets.RowSpacing, Insets.Symmetric(0, ListMargin));
+        return (backdrop, header, list.Stretched(top: headerHeight + 16));
     }
 
     private static void AddRows(

@@ -31,18 +31,13 @@ internal static class LevelPopups
         panel.UIRect.Add(new ContentFitter { FitHeight = true });
 
         var header = panel.AddGroup("Header").Sized(ItemWidgets.ParameterGridWidth, HeaderHeight);
-        var frame = header.AddPanel("Frame", Skins.Card(Tone.Blue)).Sized(160, HeaderHeight).At(Anchor.Left, 80);
-        popup._mainIcon = frame.AddPicture(null, 122).At(0, 5);
+        (var portrait, popup._mainIcon) = header.AddPortrait(164);
+        portrait.At(Anchor.Left, 82);
         popup._name = AddLine(54, Color.White, left: 180, y: 32);
         popup._tagIcon = header.AddPicture(null, 60).At(Anchor.Left, 208, -34);
         popup._mergeText = AddLine(40, Palette.Gold, left: 250, y: -34);
         popup._mergeTextFormat = "Level {0}";
-
-        popup._parametersTransformParent = panel.AddParameterGrid();
-        popup._parametersTransformParent.Add(new ContentFitter { FitHeight = true });
-        popup._parameterPanelTemplate = ItemWidgets.ParameterPanel;
-        popup._pools = [ItemWidgets.ParameterPool];
-        popup._itemsGlobalSettings = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
+        panel.AddParametersOf(popup);
 
         var tallest = 2 * Padding + HeaderHeight + Spacing + footerHeight
             + MostLines * (ItemWidgets.ParameterHeight + ItemWidgets.ParameterSpacing);

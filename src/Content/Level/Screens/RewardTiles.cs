@@ -26,8 +26,8 @@ internal static class RewardTiles
     {
         var tile = UIRect.Create("Card drop").Sized(212, 300);
         var face = tile.AddPanel("Face", Skins.Card(Tone.Blue)).Stretched();
-        face.AddRays(204, Color.White.WithAlpha(0.7f)).At(0, 48);
-        var icon = face.AddPicture(null, 156).At(0, 48);
+        var (portrait, icon) = face.AddPortrait(184);
+        portrait.At(0, 54);
         var (parts, partsText) = face.AddPartsBar(170, 42);
         parts.Trough.At(Anchor.Bottom, 6, 44);
         return tile.Add(new CardDrop
