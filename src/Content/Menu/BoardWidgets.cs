@@ -79,7 +79,7 @@ public static class BoardWidgets
             _currenciesSettings = CurrenciesSettings,
             _topPosition = row.AddPicture(null, 96).At(Anchor.Left, placeAt, -2),
             _topPositionSprites = [.. Enumerable.Range(1, PodiumSize).Select(place => Art.Get($"icons/medal_{place}"))],
-            _boardPosition = row.AddLabel("", 44, width: 108).At(Anchor.Left, placeAt, 3),
+            _boardPosition = row.AddLabel("", 44, width: 96).At(Anchor.Left, placeAt, 3),
             _userIcon = row.AddAvatar(90).At(Anchor.Left, placeAt + 102, 3),
             _nickname = row.AddNickname(40, nameWidth).At(Anchor.Left, nameStart + nameWidth / 2, 3),
             _score = score.AddLabel("", 38, width: scoreWidth - 66).At(22, 0),

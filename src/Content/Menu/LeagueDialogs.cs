@@ -71,9 +71,11 @@ public static class LeagueDialogs
         var state = menu.AddState("League finished popup");
         var dialog = state.AddDialog("League finished", Tone.Gold, 1000, 1500);
         var (stage, badge) = AddStage(dialog);
-        var verdict = dialog.Panel.AddGroup("Verdict").At(Anchor.Top, 0, -1000);
-        var close = dialog.Panel.AddTextButton("Continue", Tone.Green).At(Anchor.Bottom, 0, 122);
         var row = BoardWidgets.LeagueRow(dialog.Panel, Skins.PlayerRow, 940).Named("Player row").At(Anchor.Top, 0, -745);
+        var verdict = dialog.Panel.AddGroup("Verdict").At(Anchor.Top, 0, -1000);
+        var promotion = AddVerdict(verdict, "Promoted!", Palette.Green, "icons/arrow_up");
+        promotion.Transform.AddConfettiBurst(reach: 640, seconds: 3);
+        var close = dialog.Panel.AddTextButton("Continue", Tone.Green).At(Anchor.Bottom, 0, 122);
         return state.Add(new LeagueFinishedPopup
         {
             _popupButtons = [new(PopupResults.Accepted, close)],
@@ -87,7 +89,7 @@ public static class LeagueDialogs
             _playerUserInfo = row,
             _resultContainers =
             {
-                [LeagueFinishedResult.Promotion] = AddVerdict(verdict, "Promoted!", Palette.Green, "icons/arrow_up"),
+                [LeagueFinishedResult.Promotion] = promotion,
                 [LeagueFinishedResult.Downgrade] = AddVerdict(verdict, "Relegated", Palette.Red, "icons/arrow_down"),
                 [LeagueFinishedResult.None] = AddVerdict(verdict, "You held your place", Palette.Lilac, "icons/star_on"),
             },

@@ -40,7 +40,8 @@ public sealed record LobbyScreen(LobbyState State, Label Countdown)
     private static Image AddNeighbour(UIRect scene, string name, string sign, float x, float seconds)
     {
         var island = scene.AddPicture(null, 260, Haze).Named(name).At(x, -300).Moving(Motions.Float(9, seconds));
-        island.AddPicture(sign, 76).At(0, -70);
+        island.AddPanel("Sign", Skins.Circle, Palette.Ink.WithAlpha(0.85f)).Sized(84, 84).At(0, -76)
+            .AddPicture(sign, 62);
         return island;
     }
 

@@ -14,13 +14,14 @@ public static class PlayerDialogs
         var panel = state.AddDialog("Level up!", Tone.Gold, 840, 1040).Panel;
         var glory = panel.AddGroup("Glory").At(Anchor.Top, 0, -330);
         glory.AddRays(780, Palette.Gold.WithAlpha(0.85f));
-        AddConfetti(glory);
         var badge = glory.AddPicture("menu/level_badge", 400).Moving(Motions.Pulse(1.06f, seconds: 1.4f));
 
         panel.AddLabel("Your reward", 44, Palette.Lilac).At(Anchor.Top, 0, -596);
         var prize = panel.AddPanel("Prize", Skins.Well).Sized(500, 150).At(Anchor.Top, 0, -716);
         prize.AddPicture("icons/cash", 130).At(-130, 0);
         var close = panel.AddTextButton("Continue", Tone.Green).At(Anchor.Bottom, 0, 130).Hidden();
+        state.AddConfettiRain();
+        glory.AddConfettiBurst(reach: 620, seconds: 2.4f);
         return state.Add(new LevelUpPopup
         {
             _popupButtons = [new(PopupResults.Accepted, close)],
@@ -90,17 +91,5 @@ public static class PlayerDialogs
         var picture = UIRect.Create("Avatar").Add<Image>();
         picture.MakeButton();
         return picture.UIRect.Add(new UserIcon { _icon = picture });
-    }
-
-    private static void AddConfetti(UIRect glory)
-    {
-        Color[] colors = [Palette.Gold, Palette.Green, Palette.Red, Palette.Sky, Color.White];
-        for (var i = 0; i < 14; i++)
-        {
-            var spot = Vector2.UnitX.Rotated(i * 20 - 40) * new Vector2(1.3f, 0.9f) * (i % 2 == 0 ? 270 : 226);
-            glory.AddGroup("Confetti").At(spot.X, spot.Y).Moving(Motions.Float(10, seconds: 1.6f + i % 3 * 0.4f))
-                .AddPicture(i % 2 == 0 ? "fx/confetti" : "fx/star", 46, colors[i % colors.Length])
-                .Moving(Motions.Turn(seconds: 3 + i % 4));
-        }
     }
 }

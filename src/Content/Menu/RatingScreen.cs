@@ -40,7 +40,7 @@ public sealed record RatingScreen(RatingState State, LeagueState League)
 
     private static LeagueState BuildLeague(UIRect state)
     {
-        var (backdrop, header, list) = AddFrame(state, "menu/arena_bronze", headerHeight: 790);
+        var (backdrop, header, list) = AddFrame(state, "menu/arena_bronze", headerHeight: 806);
         var ladder = header.AddPanel("Ladder", Skins.Round, Palette.Ink.WithAlpha(0.45f)).Sized(RowWidth, 190)
             .At(Anchor.Top, 0, -240);
         ladder.UIRect.Add(new HorizontalLayout { ShareLength = true, StretchChildren = true, Padding = Insets.All(6) });
@@ -66,7 +66,7 @@ public sealed record RatingScreen(RatingState State, LeagueState League)
 
     private static LeaderboardGlobalCanvas BuildGlobal(UIRect state)
     {
-        var (_, header, list) = AddFrame(state, "menu/arena_global", headerHeight: 520);
+        var (_, header, list) = AddFrame(state, "menu/arena_global", headerHeight: 544);
         var skull = header.AddPicture("icons/skull", 160).At(Anchor.Bottom, 0, 240).Moving(Motions.Float(6, seconds: 3));
         skull.AddPicture("icons/crown", 110).At(Anchor.Top, 0, 10);
         header.AddPicture("icons/swords", 130).At(Anchor.Bottom, -190, 226);

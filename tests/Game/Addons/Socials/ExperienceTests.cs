@@ -1,0 +1,62 @@
+using Content;
+using Game;
+using Game.Core;
+
+namespace Tests;
+
+public class ExperienceTests
+{
+    [Theory]
+    [InlineData(false, 0, 1, 0)]
+    [InlineData(false, 99, 1, 0)]
+    [InlineData(false, 100, 2, 100)]
+    [InlineData(false, 299, 2, 100)]
+    [InlineData(false, 1000, 3, 300)]
+    [InlineData(true, 350, 3, 300)]
+    [InlineData(true, 400, 4, 400)]
+    [InlineData(true, 599, 5, 500)]
+    public void A_level_starts_exactly_on_its_threshold(bool endless, int xp, int level, int threshold)
+    {
+        var table = new PlayerXpConfigSO { XpAmountPerLevel = [100, 200], ForeverLevels = endless };
+
+        Assert.Equal((level, threshold), (table.GetLevel(xp), table.GetXpRequiredForLevel(level)));
+    }
+
+    [Fact]
+    public void Of_several_levels_gained_only_the_one_reached_pays_and_only_once()
+    {
+        using var game = Menu.Launch(save =>
+            save.Currencies[Currencies.Exp] = SocialSettings.Experience.GetXpRequiredForLevel(4) + 40);
+        var reward = SocialSettings.Experience.RewardPerLevel[3].CashReward.Value;
+
+        Assert.Equal("4", game.WaitFor("Continue").Find<LevelUpPopup>()._levelText.Text);
+        Assert.Contains($"+{reward}", game.Texts);
+        Assert.Contains($"40/{SocialSettings.Experience.XpAmountPerLevel[3]}", game.Texts);
+        game.CloseAndRelaunch();
+
+        Assert.Empty(Menu.OpenPopups());
+        Assert.Equal(reward, Menu.Amount(Currencies.Cash));
+    }
+
+    [Fact]
+    public void At_the_highest_level_the_bar_is_full_and_further_experience_is_given_back()
+    {
+        using var game = Menu.Launch(options: new() { Install = Install });
+        var levelUps = new List<int>();
+        PlayerXpManager.OnLevelUp.AddListener((level, _) => levelUps.Add(level));
+
+        CashManager.Instance.AddAndSave(300, Currencies.Exp);
+        CashManager.Instance.AddAndSave(50, Currencies.Exp);
+
+        Assert.Equal([3], levelUps);
+        Assert.Equal(300, game.Save.Currencies[Currencies.Exp]);
+        Assert.Contains("MAX", game.Texts);
+        Assert.Contains("MAX", game.CloseAndRelaunch().Texts);
+
+        static void Install()
+        {
+            GameContent.Install();
+            (SocialSettings.Experience.XpAmountPerLevel, SocialSettings.Experience.ForeverLevels) = ([100, 200], false);
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using Content;
+using Game;
+using Game.Core;
+using Playtesting;
+
+namespace Tests;
+
+public class LeagueTests
+{
+    [Fact]
+    public void The_board_stays_in_order_however_the_player_moves_between_visits()
+    {
+        using var game = Menu.Launch();
+        var league = Menu.LeagueOf(game.Save);
+        var (promoted, lastSafe) = (league.PromotionZoneUsersNumber, 30 - league.DowngradeZoneUsersNumber);
+
+        foreach (var place in new[] { 15, 30, 1, promoted, lastSafe + 1, 2, lastSafe, promoted + 1 })
+        {
+            // Level with the rival below, whom the player still beats.
+            game.Save.PlayerData.LeagueValue = Menu.TrophiesFor(place) - 5;
+            game.Tap("Battle tab").Tap("League tab");
+
+            var board = game.Find<LeagueState>();
+            var rows = Menu.Rows(board);
+            Assert.Equal(Menu.Ranking(game.Save.LeagueSaveData.Users, place), rows.Select(row => row._nickname.Text));
+            Assert.Equal(Enumerable.Range(1, 30), rows.Select(row => row.BoardPositionNumber));
+            Assert.Equal(rows[..3].Select(row => row._nickname.Text), board._topLeaguePlayers.Select(step => step._nickname.Text));
+            Assert.Equal(rows[..promoted], rows.Where(row => row._rewardContainer!.ActiveSelf));
+            Assert.Equal([.. rows[..promoted], .. rows[lastSafe..]], rows.Where(row => row._arrow!.SceneObject.ActiveSelf));
+            Assert.Equal(promoted, rows.Count(row => row.Transform.Position.Y > board._promotionZoneSeparator.Position.Y));
+            Assert.Equal(lastSafe, rows.Count(row => row.Transform.Position.Y > board._downgradeZoneSeparator.Position.Y));
+        }
+    }
+
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2340)]
+    public void The_players_row_is_pinned_to_the_edge_over_which_it_has_scrolled(int screenHeight)
+    {
+        using var game = Menu.Launch(options: new() { Screen = new(1080, screenHeight) });
+        game.Tap("League tab").Frames(2);
+        var board = game.Find<LeagueState>();
+        var (pinned, list) = (board._staticPlayerInfo, game.Find<ScrollView>().UIRect.WorldBounds);
+
+        Assert.True(pinned.IsActiveAndEnabled);
+        Assert.InRange(pinned.UIRect.WorldBounds.Y - list.Y, 0, 20);
+
+        for (var drags = 0; drags < 3; drags++)
+            game.Drag(list.Center - new Vector2(0, 250), list.Center + new Vector2(0, 250));
+        Assert.False(pinned.IsActiveAndEnabled);
+        Assert.True(list.Contains(board._playerInfo.Transform.Position.XY));
+
+        game.TurnWheel(list.Center, -30).Seconds(1);
+        Assert.True(pinned.IsActiveAndEnabled);
+        Assert.InRange(list.Max.Y - pinned.UIRect.WorldBounds.Max.Y, 0, 20);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 2, 0, 15)]
+    [InlineData(1, 3, 2, 600, 0)]
+    [InlineData(1, 8, 2, 300, 0)]
+    [InlineData(1, 9, 1, 0, 0)]
+    [InlineData(1, 26, 1, 0, 0)]
+    [InlineData(1, 27, 0, 0, 0)]
+    [InlineData(0, 30, 0, 0, 0)]
+    [InlineData(5, 1, 5, 0, 120)]
+    public void A_league_that_ended_while_away_is_settled_once(int league, int place, int nextLeague, int cash, int hard)
+    {
+        using var game = Menu.Launch(save =>
+        {
+            (save.LeagueSaveData.LeagueIndex, save.PlayerData.LeagueValue) = (league, Menu.TrophiesFor(place));
+            Menu.LeaveSeconds(save, -60);
+        });
+        var popup = game.WaitFor("Continue").Find<LeagueFinishedPopup>();
+        Assert.Equal(place, popup._playerUserInfo.BoardPositionNumber);
+        Assert.Same(SocialSettings.Leagues.LeaguesData[nextLeague].ActiveIcon, popup._nextLeagueIcon.Sprite);
+
+        game.CloseAndRelaunch();
+
+        Assert.Empty(Menu.OpenPopups());
+        Assert.Equal(nextLeague, game.Save.LeagueSaveData.LeagueIndex);
+        Assert.Equal((cash, hard), (Menu.Amount(Currencies.Cash), Menu.Amount(Currencies.Hard)));
+        Assert.Equal(0, game.Save.PlayerData.LeagueValue);
+        Assert.Equal(Enumerable.Repeat(0, 29), game.Save.LeagueSaveData.Users.Select(rival => rival.LeagueValue));
+    }
+
+    [Fact]
+    public void Every_league_that_ends_while_the_menu_is_open_is_settled_and_the_board_follows()
+    {
+        using var game = Menu.Launch();
+        var board = game.Tap("League tab").Find<LeagueState>();
+
+        // Fifteenth at first; then first, because everybody starts from nothing and ties go to the player.
+        foreach (var nextLeague in new[] { Menu.MiddleLeague, Menu.MiddleLeague + 1 })
+        {
+            Menu.LeaveSeconds(game.Save, -0.5);
+            Assert.Equal(0, board.GetSecondsToLeagueFinish());
+            game.Frames(5);
+            Assert.Empty(Menu.OpenPopups());
+
+            game.MoveCalendar(TimeSpan.FromSeconds(1)).Tap("Continue").Seconds(0.5f);
+
+            Assert.Equal(nextLeague, game.Save.LeagueSaveData.LeagueIndex);
+            Assert.Same(board._leagues[nextLeague].Transform, board._currentLeagueMark.Parent);
+            Assert.Equal(Menu.Ranking(game.Save.LeagueSaveData.Users, 1), Menu.Rows(board).Select(row => row._nickname.Text));
+        }
+    }
+
+    [Fact]
+    public void The_prize_flies_to_the_counter_of_its_currency()
+    {
+        using var game = Menu.Launch(save => save.PlayerData.LeagueValue = Menu.TrophiesFor(1));
+        game.MoveCalendar(TimeSpan.FromDays(3)).Frames(2);
+        var sky = game.Find<LeagueFinishedPopup>()._dropLootParentTransform;
+        var loot = sky.Children[0];
+
+        game.WaitUntil(() => !loot.IsAlive());
+
+        Assert.InRange(Vector2.Distance(loot.Position.XY, game.PointOf("Hard counter")), 0, 1);
+        game.WaitUntil(() => sky.Children.Count == 0, seconds: 3);
+    }
+
+    [Theory]
+    [InlineData(0.6, 0)]
+    [InlineData(10, 15)]
+    public void Rivals_gain_trophies_for_the_hours_away(double hours, int gain)
+    {
+        using var game = Menu.Launch();
+
+        game.CloseAndRelaunch(TimeSpan.FromHours(hours)).CloseAndRelaunch();
+
+        Assert.Equal(290 + gain, game.Save.LeagueSaveData.Users[0].LeagueValue);
+        Assert.Equal(10 + gain, game.Save.LeagueSaveData.Users[^1].LeagueValue);
+        Assert.Equal(Menu.TrophiesFor(15), game.Save.PlayerData.LeagueValue);
+    }
+
+    [Fact]
+    public void The_tip_opens_by_itself_on_the_first_visit_only()
+    {
+        using var game = Menu.Launch(save => save.IsLeagueTipPopupShowed = false);
+        game.Tap("League tab").Tap("Got it").CloseAndRelaunch().Tap("League tab").Seconds(0.5f);
+        Assert.Empty(Menu.OpenPopups());
+
+        game.Tap("League tip");
+
+        Assert.Equal([typeof(LeagueTipPopup)], Menu.OpenPopups());
+    }
+}
