@@ -28,6 +28,7 @@ public class AppStartTests
         Assert.Equal(Application.Version, game.Save.GameVersion);
         Assert.True(CashManager.Instance.GetAmount(Currencies.Cash) > 0);
         Assert.NotNull(game.Save.PlayerData);
+        Assert.NotEmpty(game.Save.Cards!);
 
         game.Save.GameTutorialComplete = true;
         game.CloseAndRelaunch();
