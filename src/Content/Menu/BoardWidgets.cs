@@ -54,13 +54,13 @@ public static class BoardWidgets
             return pill.AddLabel("", 38, width: 164).At(24, 0);
         }
 
-        /// <summary>Stands a podium near the parent's bottom edge, and returns its steps from the winner's down.</summary>
+        /// <summary>A podium on the parent's bottom edge. Returns its steps, the winner's first.</summary>
         public List<TopLeaguePlayer> AddPodium()
         {
             var podium = parent.AddPicture("menu/podium", 0).Sized(860, 240).At(Anchor.Bottom, 0, 134);
-            List<TopLeaguePlayer> steps = [Step(podium, 1, 0, -5), Step(podium, 2, -279, -56), Step(podium, 3, 279, -82)];
-            steps[0]._icon.AddPicture("icons/crown", 84).At(Anchor.Top, 0, 24).Moving(Motions.Sway(6, seconds: 2.4f));
-            return steps;
+            var winner = Step(podium, place: 1, x: 0, top: -5);
+            winner._icon.AddPicture("icons/crown", 84).At(Anchor.Top, 0, 24).Moving(Motions.Sway(6, seconds: 2.4f));
+            return [winner, Step(podium, place: 2, x: -279, top: -56), Step(podium, place: 3, x: 279, top: -82)];
         }
     }
 
@@ -69,7 +69,8 @@ public static class BoardWidgets
     {
         var row = UIRect.Create("Row", parent?.Transform).Sized(width, RowHeight);
         row.AddPanel("Plate", skin).Stretched();
-        var score = row.AddPanel("Score", Skins.Pill, Inlay).Sized(scoreWidth, 60).At(Anchor.Right, -22 - scoreWidth / 2, 3);
+        var score = row.AddPanel("Score", Skins.Pill, Inlay).Sized(scoreWidth, 60)
+            .At(Anchor.Right, -22 - scoreWidth / 2, 3);
         score.AddPicture(scoreIcon, 66).At(Anchor.Left, 20);
 
         var nameStart = placeAt + 164;
@@ -93,7 +94,8 @@ public static class BoardWidgets
         var avatar = step.AddAvatar(size).At(0, size / 2f - 6);
         avatar.AddPicture($"icons/medal_{place}", 66).At(Anchor.BottomRight, 2, 14).AddLabel($"{place}", 32).At(0, 4);
 
-        var front = (top - 240 - 40) / 2 - top;
+        // The middle of the step's face, between its top slab and the podium's foot.
+        var front = -(podium.UIRect.Rect.Height + top + 40) / 2;
         var reward = step.AddGroup("Reward").Sized(240, 52).At(0, front - 22);
         reward.Add(new HorizontalLayout { Spacing = 8, Alignment = TextAnchor.MiddleCenter });
         var slot = step.Add(new TopLeaguePlayer

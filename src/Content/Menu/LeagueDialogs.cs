@@ -55,8 +55,8 @@ public static class LeagueDialogs
                 Spacing = BoardWidgets.RowSpacing,
                 Padding = new Insets(Top: BoardWidgets.RowSpacing),
             }),
-            _playerInfo = BoardWidgets.LeagueRow(viewport, Skins.PlayerRow, RowWidth).Named("Player row").At(Anchor.Top),
-            _userTemplate = Templates.Shared("menu/league_row", () => BoardWidgets.LeagueRow(null, Skins.Row, RowWidth)),
+            _playerInfo = BoardWidgets.LeagueRow(viewport, Skins.PlayerRow, RowWidth).At(Anchor.Top),
+            _userTemplate = Templates.Shared("menu/row", () => BoardWidgets.LeagueRow(null, Skins.Row, RowWidth)),
             _emptyRectElement = Templates.Shared("menu/spacer", () => UIRect.Create("Spacer")),
             _playerScaleUpCoef = 1.07f,
             _playerScaleUpDownDuration = 0.45f,
@@ -71,7 +71,7 @@ public static class LeagueDialogs
         var state = menu.AddState("League finished popup");
         var dialog = state.AddDialog("League finished", Tone.Gold, 1000, 1500);
         var (stage, badge) = AddStage(dialog);
-        var row = BoardWidgets.LeagueRow(dialog.Panel, Skins.PlayerRow, 940).Named("Player row").At(Anchor.Top, 0, -745);
+        var row = BoardWidgets.LeagueRow(dialog.Panel, Skins.PlayerRow, 940).At(Anchor.Top, 0, -745);
         var verdict = dialog.Panel.AddGroup("Verdict").At(Anchor.Top, 0, -1000);
         var promotion = AddVerdict(verdict, "Promoted!", Palette.Green, "icons/arrow_up");
         promotion.Transform.AddConfettiBurst(reach: 640, seconds: 3);
@@ -91,7 +91,7 @@ public static class LeagueDialogs
             {
                 [LeagueFinishedResult.Promotion] = promotion,
                 [LeagueFinishedResult.Downgrade] = AddVerdict(verdict, "Relegated", Palette.Red, "icons/arrow_down"),
-                [LeagueFinishedResult.None] = AddVerdict(verdict, "You held your place", Palette.Lilac, "icons/star_on"),
+                [LeagueFinishedResult.None] = AddVerdict(verdict, "Holding steady", Palette.Lilac, "icons/star_on"),
             },
             _nextLeagueIcon = verdict.AddPicture(null, 320).Named("Next league"),
             _shakeStrength = new Vector3(0, 0, 14),
@@ -103,7 +103,7 @@ public static class LeagueDialogs
             _continueBtnScaleDuration = 0.3f,
             _spawnLootPoint = row._rewardImage!.UIRect,
             _dropLootParentTransform = state.AddGroup("Loot").Stretched(),
-            _cashLootTemplate = Templates.Shared("menu/loot", () => UIRect.Create("Loot").Add(new Image { RaycastTarget = false })),
+            _cashLootTemplate = Templates.Shared("menu/loot", Loot),
             _cashLootTargetTransforms = counters,
             _lootObjectsAmount = 12,
             _spawnSingleLootDelay = 0.06f,
@@ -113,6 +113,8 @@ public static class LeagueDialogs
             _flySpeed = 1400,
         });
     }
+
+    private static Image Loot() => UIRect.Create("Loot").Add(new Image { RaycastTarget = false });
 
     private static void AddTip(Dialog dialog, int index, string icon, string text)
     {

@@ -58,7 +58,8 @@ public sealed record LobbyScreen(LobbyState State, Label Countdown)
     /// <summary>The pill takes its height from the label, and so vanishes with it.</summary>
     private static Label AddCountdown(UIRect controls)
     {
-        var pill = controls.AddPanel("League countdown", Skins.Pill, Palette.Ink.WithAlpha(0.8f)).Sized(540, 0).At(0, -160);
+        var pill = controls.AddPanel("League countdown", Skins.Pill, Palette.Ink.WithAlpha(0.8f)).Sized(540, 0)
+            .At(0, -160);
         pill.UIRect.Add(new VerticalLayout { Alignment = TextAnchor.MiddleRight });
         pill.UIRect.Add(new ContentFitter { FitHeight = true });
         var time = pill.AddLabel("", 42, Palette.Gold, align: TextAnchor.MiddleLeft).Sized(156, 68).Hidden();

@@ -24,7 +24,7 @@ public static class MenuLayout
         return view.Add(new ScrollView { Content = content });
     }
 
-    /// <summary>Makes a widget a band of its parent's whole width, between two heights measured from an anchor.</summary>
+    /// <summary>Spans the parent's whole width, between two heights measured from an anchor.</summary>
     public static T Across<T>(this T widget, Vector2 anchor, float bottom, float top) where T : Component
     {
         var band = widget.UIRect.Place(anchor, new Vector2(0, (bottom + top) / 2), new Vector2(0, top - bottom));

@@ -67,7 +67,8 @@ public sealed record RatingScreen(RatingState State, LeagueState League)
     private static LeaderboardGlobalCanvas BuildGlobal(UIRect state)
     {
         var (_, header, list) = AddFrame(state, "menu/arena_global", headerHeight: 544);
-        var skull = header.AddPicture("icons/skull", 160).At(Anchor.Bottom, 0, 240).Moving(Motions.Float(6, seconds: 3));
+        var skull = header.AddPicture("icons/skull", 160).At(Anchor.Bottom, 0, 240)
+            .Moving(Motions.Float(6, seconds: 3));
         skull.AddPicture("icons/crown", 110).At(Anchor.Top, 0, 10);
         header.AddPicture("icons/swords", 130).At(Anchor.Bottom, -190, 226);
         header.AddPicture("icons/swords", 130).At(Anchor.Bottom, 190, 226);
@@ -78,7 +79,8 @@ public sealed record RatingScreen(RatingState State, LeagueState League)
         return board;
     }
 
-    private static (Image Backdrop, UIRect Header, ScrollView List) AddFrame(UIRect state, string art, float headerHeight)
+    private static (Image Backdrop, UIRect Header, ScrollView List) AddFrame(
+        UIRect state, string art, float headerHeight)
     {
         var page = state.AddPage();
         var header = page.AddGroup("Header").Across(Anchor.Top, -headerHeight, 0);

@@ -10,7 +10,8 @@ public class AttentionMarkTests
         using var run = new TestRun();
         var target = new SceneObject("Target").Add<NeedyTarget>();
         var badge = new SceneObject("Badge");
-        var mark = new SceneObject("Tab").Add(new AttentionMark { _mark = badge, _attentionTargetGO = target.SceneObject });
+        var mark = new SceneObject("Tab")
+            .Add(new AttentionMark { _mark = badge, _attentionTargetGO = target.SceneObject });
 
         new AttentionSystemRunner { _topAttentionObjects = [mark.SceneObject] }.Run();
         Assert.True(badge.ActiveSelf);

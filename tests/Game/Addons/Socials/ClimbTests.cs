@@ -23,8 +23,9 @@ public class ClimbTests
 
                 game.Seconds(0.9f);
                 AssertFullViewAt(target);
-                Assert.All(Menu.Rows(popup._viewportRect), row => Assert.Equal(
-                    row._nickname.Text, Menu.Ranking(game.Save.LeagueSaveData.Users, target)[row.BoardPositionNumber - 1]));
+                var ranking = Menu.Ranking(game.Save.LeagueSaveData.Users, target);
+                foreach (var row in Menu.Rows(popup._viewportRect))
+                    Assert.Equal(ranking[row.BoardPositionNumber - 1], row._nickname.Text);
                 Assert.Equal($"{Menu.TrophiesFor(target)}", popup._playerInfo._score.Text);
                 Assert.True(popup._closeButton!.IsActiveAndEnabled);
             }
@@ -38,8 +39,8 @@ public class ClimbTests
             Assert.Contains(popup._playerInfo, rows);
             Assert.Equal(place, popup._playerInfo.BoardPositionNumber);
 
-            var expected = Menu.Ranking(game.Save.LeagueSaveData.Users, place);
-            Assert.Equal(expected.GetRange(place - 1 - rows.IndexOf(popup._playerInfo), 5), rows.Select(row => row._nickname.Text));
+            var first = place - 1 - rows.IndexOf(popup._playerInfo);
+            Assert.Equal(Menu.Ranking(game.Save.LeagueSaveData.Users, place).GetRange(first, 5), Menu.Names(rows));
             Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(
                 BoardWidgets.RowHeight + BoardWidgets.RowSpacing,
                 pair.First.Transform.Position.Y - pair.Second.Transform.Position.Y,

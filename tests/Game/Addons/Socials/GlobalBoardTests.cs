@@ -18,7 +18,7 @@ public class GlobalBoardTests
             game.Save.PlayerData.LeaderboardValue = place == 1 ? 1_000_000 : users[place - 2].LeaderboardValue;
             var board = game.Tap("My league").Tap("Global").Find<LeaderboardGlobalCanvas>();
 
-            Assert.Equal(Menu.Ranking(users, place)[..100], Menu.Rows(board).Select(row => row._nickname.Text));
+            Assert.Equal(Menu.Ranking(users, place)[..100], Menu.Names(Menu.Rows(board)));
             Assert.Equal(pinnedText, board._staticPlayerInfo._boardPosition.Text);
             Assert.Equal(place > 2, board._staticPlayerInfo.IsActiveAndEnabled);
         }
@@ -30,7 +30,8 @@ public class GlobalBoardTests
     [InlineData(500, 50)]
     public void Scores_drift_by_whole_steps_of_time_away_up_to_a_limit(double hours, int steps)
     {
-        using var game = Menu.Launch(save => save.LastOnlineTime -= TimeSpan.FromHours(hours), new() { Install = Install });
+        using var game = Menu.Launch(
+            save => save.LastOnlineTime -= TimeSpan.FromHours(hours), new() { Install = Install });
 
         Assert.Equal(
             SocialSettings.Users.FakeUsers.Select(user => user.LeaderboardValue + 3 * steps),

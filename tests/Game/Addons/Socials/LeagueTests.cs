@@ -22,13 +22,15 @@ public class LeagueTests
 
             var board = game.Find<LeagueState>();
             var rows = Menu.Rows(board);
-            Assert.Equal(Menu.Ranking(game.Save.LeagueSaveData.Users, place), rows.Select(row => row._nickname.Text));
+            Assert.Equal(Menu.Ranking(game.Save.LeagueSaveData.Users, place), Menu.Names(rows));
             Assert.Equal(Enumerable.Range(1, 30), rows.Select(row => row.BoardPositionNumber));
-            Assert.Equal(rows[..3].Select(row => row._nickname.Text), board._topLeaguePlayers.Select(step => step._nickname.Text));
+            Assert.Equal(Menu.Names(rows[..3]), board._topLeaguePlayers.Select(step => step._nickname.Text));
             Assert.Equal(rows[..promoted], rows.Where(row => row._rewardContainer!.ActiveSelf));
-            Assert.Equal([.. rows[..promoted], .. rows[lastSafe..]], rows.Where(row => row._arrow!.SceneObject.ActiveSelf));
-            Assert.Equal(promoted, rows.Count(row => row.Transform.Position.Y > board._promotionZoneSeparator.Position.Y));
-            Assert.Equal(lastSafe, rows.Count(row => row.Transform.Position.Y > board._downgradeZoneSeparator.Position.Y));
+            Assert.Equal(rows[promoted..lastSafe], rows.Where(row => !row._arrow!.SceneObject.ActiveSelf));
+            Assert.Equal(promoted, RowsAbove(board._promotionZoneSeparator));
+            Assert.Equal(lastSafe, RowsAbove(board._downgradeZoneSeparator));
+
+            int RowsAbove(UIRect separator) => rows.Count(row => row.Transform.Position.Y > separator.Position.Y);
         }
     }
 
@@ -56,15 +58,15 @@ public class LeagueTests
     }
 
     [Theory]
-    [InlineData(1, 2, 2, 0, 15)]
-    [InlineData(1, 3, 2, 600, 0)]
-    [InlineData(1, 8, 2, 300, 0)]
-    [InlineData(1, 9, 1, 0, 0)]
-    [InlineData(1, 26, 1, 0, 0)]
-    [InlineData(1, 27, 0, 0, 0)]
-    [InlineData(0, 30, 0, 0, 0)]
-    [InlineData(5, 1, 5, 0, 120)]
-    public void A_league_that_ended_while_away_is_settled_once(int league, int place, int nextLeague, int cash, int hard)
+    [InlineData(1, 2, 2, "podium")]
+    [InlineData(1, 3, 2, "podium")]
+    [InlineData(1, 8, 2, "promotion")]
+    [InlineData(1, 9, 1, null)]
+    [InlineData(1, 26, 1, null)]
+    [InlineData(1, 27, 0, null)]
+    [InlineData(0, 30, 0, null)]
+    [InlineData(5, 1, 5, "podium")]
+    public void A_league_that_ended_while_away_is_settled_once(int league, int place, int nextLeague, string? prize)
     {
         using var game = Menu.Launch(save =>
         {
@@ -79,7 +81,15 @@ public class LeagueTests
 
         Assert.Empty(Menu.OpenPopups());
         Assert.Equal(nextLeague, game.Save.LeagueSaveData.LeagueIndex);
-        Assert.Equal((cash, hard), (Menu.Amount(Currencies.Cash), Menu.Amount(Currencies.Hard)));
+        var finished = SocialSettings.Leagues.LeaguesData[league];
+        var reward = prize switch
+        {
+            "podium" => finished.TopRewards[place - 1],
+            "promotion" => finished.PromotionReward,
+            _ => new Cost { Type = Currencies.Cash },
+        };
+        Assert.Equal(reward.Value, Menu.Amount(reward.Type));
+        Assert.Equal(reward.Value, Menu.Amount(Currencies.Cash) + Menu.Amount(Currencies.Hard));
         Assert.Equal(0, game.Save.PlayerData.LeagueValue);
         Assert.Equal(Enumerable.Repeat(0, 29), game.Save.LeagueSaveData.Users.Select(rival => rival.LeagueValue));
     }
@@ -102,7 +112,7 @@ public class LeagueTests
 
             Assert.Equal(nextLeague, game.Save.LeagueSaveData.LeagueIndex);
             Assert.Same(board._leagues[nextLeague].Transform, board._currentLeagueMark.Parent);
-            Assert.Equal(Menu.Ranking(game.Save.LeagueSaveData.Users, 1), Menu.Rows(board).Select(row => row._nickname.Text));
+            Assert.Equal(Menu.Ranking(game.Save.LeagueSaveData.Users, 1), Menu.Names(Menu.Rows(board)));
         }
     }
 

@@ -44,9 +44,11 @@ internal static class Menu
 
     /// <summary>The rows among a list's children, from the top of the screen down.</summary>
     public static List<LeaderboardUserInfo> Rows(Transform list) =>
-        [.. list.SceneObject.GetAllInChildren<LeaderboardUserInfo>().OrderByDescending(row => row.Transform.Position.Y)];
+        [.. list.SceneObject.GetAllInChildren<LeaderboardUserInfo>().OrderBy(row => -row.Transform.Position.Y)];
 
     public static List<LeaderboardUserInfo> Rows(BoardCanvas board) => Rows(board._playerInfo.Transform.Parent!);
+
+    public static IEnumerable<string> Names(List<LeaderboardUserInfo> rows) => rows.Select(row => row._nickname.Text);
 
     /// <summary>The rivals' nicknames with the player's at its place.</summary>
     public static List<string> Ranking(IEnumerable<UserData> rivals, int playerPlace)

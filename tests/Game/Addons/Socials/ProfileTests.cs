@@ -16,7 +16,8 @@ public class ProfileTests
         game.Tap(game.Find<PlayerProfilePopup>()._iconsTransformParent.Children[5].Position.XY).Tap(button);
 
         var panel = game.Find<PlayerDataPanel>();
-        Assert.Equal((nickname, SocialSettings.Users.AvatarSprites[avatar]), (panel._nickname.Text, panel._userIcon.Icon));
+        Assert.Equal(nickname, panel._nickname.Text);
+        Assert.Same(SocialSettings.Users.AvatarSprites[avatar], panel._userIcon.Icon);
 
         // A discarded edit must not come back with the next save.
         game.Tap("Player panel").Tap("Save").CloseAndRelaunch();

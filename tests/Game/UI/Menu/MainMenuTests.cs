@@ -7,6 +7,45 @@ namespace Tests;
 
 public class MainMenuTests
 {
+    [Fact]
+    public void A_win_comes_home_to_the_climb_the_new_level_and_one_request_for_a_rating()
+    {
+        var store = new CountingStore();
+        using var game = Menu.Launch(
+            save =>
+            {
+                save.PlayerData.LeagueValue = 0;
+                save.LeagueSaveData.Users.ForEach(rival => rival.LeagueValue = 1);
+                save.Currencies[Currencies.Exp] = SocialSettings.Experience.GetXpRequiredForLevel(2) - 1;
+                save.AnalyticsData.GamesPlayedCount = 2;
+            },
+            new() { ConfigureHost = host => host with { Reviews = store } });
+
+        WinAndReturn(game);
+        Assert.Equal([typeof(LeaderboardPopup)], Menu.OpenPopups());
+        var row = game.WaitFor("Continue").Find<LeaderboardPopup>()._playerInfo;
+        Assert.Equal($"{game.Save.PlayerData.LeagueValue}", row._score.Text);
+        game.Tap("Continue").Seconds(0.3f);
+        Assert.Equal([typeof(LevelUpPopup)], Menu.OpenPopups());
+        Assert.Equal(0, store.Requests);
+        game.Tap("Continue").WaitFor("Play");
+        Assert.Equal(1, store.Requests);
+        Assert.Contains("Level 2", game.Texts);
+
+        // This league ends during the level, where nothing of the menu may be watching it any more.
+        var period = game.Save.LeagueSaveData.StartTime;
+        WinAndReturn(game, meanwhile: () =>
+        {
+            game.MoveCalendar(TimeSpan.FromDays(3)).Frames(5);
+            Assert.Equal(period, game.Save.LeagueSaveData.StartTime);
+        });
+        Assert.Equal([typeof(LeagueFinishedPopup)], Menu.OpenPopups());
+        while (Menu.OpenPopups().Count > 0)
+            game.Tap("Continue").Seconds(0.3f);
+        Assert.Equal(1, store.Requests);
+        Assert.Contains("Level 3", game.Texts);
+    }
+
     [Theory]
     [InlineData(-60, typeof(LeagueFinishedPopup))]
     [InlineData(7200, typeof(LeaderboardPopup))]
@@ -94,7 +133,8 @@ public class MainMenuTests
     [Theory]
     [InlineData(0, null, "forest", "desert")]
     [InlineData(5, "desert", "snow", "forest")]
-    public void The_lobby_shows_the_next_level_between_its_neighbours(int level, string? previous, string current, string next)
+    public void The_lobby_shows_the_next_level_between_its_neighbours(
+        int level, string? previous, string current, string next)
     {
         using var game = Menu.Launch(save => save.LevelIndex = level);
         var lobby = game.Find<LobbyState>();
@@ -136,11 +176,32 @@ public class MainMenuTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    private static void WinAndReturn(Playtest game, Action? meanwhile = null)
+    {
+        game.Tap("Play").WaitFor("Fight!");
+        meanwhile?.Invoke();
+        game.WinLevel().WaitFor("Continue", seconds: 15).Tap("Continue");
+        game.WaitUntil(() => Scenes.Active.Name == "MainMenu").WaitUntilReady();
+    }
+
     /// <summary>A battle has brought a climb and a new level.</summary>
     private static void HaveNews(SaveData save, int secondsLeft)
     {
         save.LastScoreDeltaChange = 100;
         save.Currencies[Currencies.Exp] = SocialSettings.Experience.GetXpRequiredForLevel(2);
         Menu.LeaveSeconds(save, secondsLeft);
+    }
+
+    private sealed class CountingStore : IReviewService
+    {
+        public int Requests { get; private set; }
+
+        public Task<ReviewRequest> RequestReviewFlow()
+        {
+            Requests++;
+            return Task.FromResult(new ReviewRequest(ReviewErrorCode.NoError, this));
+        }
+
+        public Task<ReviewErrorCode> LaunchReviewFlow(object? reviewInfo) => Task.FromResult(ReviewErrorCode.NoError);
     }
 }

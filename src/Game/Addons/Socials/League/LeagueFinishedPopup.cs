@@ -3,7 +3,7 @@ using Game.UI;
 
 namespace Game;
 
-/// <summary>Showing this popup settles the league: it pays, promotes or relegates, and starts the next period.</summary>
+/// <summary>Showing it settles the league: it pays, promotes or relegates, and starts the next period.</summary>
 public sealed class LeagueFinishedPopup : UIPopup
 {
     /// <summary>Raised when the popup is hidden.</summary>
