@@ -19,6 +19,9 @@ public static class Palette
     public static readonly Color Red = Color.FromHex(0xff5d5d);
     public static readonly Color Purple = Color.FromHex(0xa45cff);
 
+    /// <summary>The skies over good news and bad.</summary>
+    public static readonly Color Royal = Color.FromHex(0x6a35d0), Wine = Color.FromHex(0x5c1c3c);
+
     /// <summary>A green that reads on paper.</summary>
     public static readonly Color DarkGreen = Color.FromHex(0x23913c);
 

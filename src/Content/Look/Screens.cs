@@ -41,6 +41,17 @@ public static class Screens
         /// <summary>Darkens what lies behind, and keeps touches from it.</summary>
         public Image AddShade() => screen.AddPanel("Shade", null, Palette.Shade).Stretched();
 
+        /// <summary>Colours the screen from the top down, and lets rays shine from a height above its middle.</summary>
+        public void AddGlowingSky(Color color, Color light, float y)
+        {
+            const float solidHeight = 260;
+            var sky = screen.AddGroup("Sky").Stretched();
+            sky.AddPanel("Fade", Skins.Fade, color).Stretched(top: solidHeight - 2);
+            sky.AddPanel("Top", null, color).Sized(8000, solidHeight).Pivoted(Anchor.Top).At(Anchor.Top);
+            sky.AddRays(1900, light.WithAlpha(0.4f)).At(0, y);
+            sky.AddPicture("fx/glow", 1100, light.WithAlpha(0.5f)).At(0, y);
+        }
+
         /// <summary>Makes the canvas fade in and out, while each given part slides in from its offset.</summary>
         public void Transitions(params (Component Part, Vector2 From)[] slides)
         {

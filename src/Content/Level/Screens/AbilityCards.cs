@@ -25,7 +25,7 @@ internal static class AbilityCards
         var icon = face.AddPicture(null, 262).At(Anchor.Top, 0, -166).Moving(Motions.Pulse(1.04f, 1.8f));
 
         var paper = face.AddPanel("Paper", Skins.Paper).Sized(Width - 40, 250).At(Anchor.Top, 0, -460);
-        var stars = face.AddGroup("Stars").Sized(Width, 58).At(Anchor.Top, 0, -328);
+        var stars = face.AddGroup("Stars").Sized(Width, 58).At(Anchor.Top, 0, -322);
         stars.Add(new HorizontalLayout { Spacing = -4 });
 
         var take = face.AddPanel("Take", Skins.Button(Tone.Green)).Sized(Width - 40, 106).At(Anchor.Bottom, 0, 76);

@@ -13,10 +13,10 @@ internal static class AbilityScreen
     {
         var state = screen.AddState("Abilities");
         state.AddShade();
+        state.AddGlowingSky(Palette.Royal, Palette.Lilac, y: 300);
         var area = state.AddSafeArea();
-        area.AddRays(1900, Palette.Purple.WithAlpha(0.5f)).At(0, 180);
         var title = area.AddGroup("Title").At(0, 670);
-        title.AddRibbon("Choose an ability", Tone.Purple, 860);
+        title.AddRibbon("Choose an ability", Tone.Gold, 860);
 
         var hand = area.AddGroup("Hand").Sized(1040, AbilityCards.Height).At(0, 190);
         var deck = area.AddPanel("Deck", Skins.Panel).Sized(DeckColumns * SlotPitch + 80, 420).At(0, -440);

@@ -14,7 +14,7 @@ internal static class FlyingCounters
             Counter("Critical counter", "stats/critical", "CRIT!", Palette.Orange),
         ];
         var layer = screen.AddGroup("Flying counters").Stretched();
-        layer.Add(new PoolsScene { _pools = [.. templates.Select(Pool)] });
+        layer.AddGroup("Pools").Add(new PoolsScene { _pools = [.. templates.Select(Pool)] });
         layer.Add(new FlyingCountersManager
         {
             _resourceCounterTemplate = templates[0],

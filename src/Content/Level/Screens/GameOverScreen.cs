@@ -6,22 +6,23 @@ namespace Content;
 internal static class GameOverScreen
 {
     private const float VerdictY = 560;
+    private const int BehindCrest = 1;
 
     public static GameOverState Build(UIRect screen)
     {
         var state = screen.AddState("Game over").Moving(Motions.FadeIn(0.3f));
         state.Add<CanvasGroup>();
         state.AddShade();
-        var victory = AddVerdict(state, "Victory!", "ui/crest_victory", Tone.Gold, Palette.Gold.WithAlpha(0.75f));
-        victory.AddConfettiBurst(reach: 750, seconds: 3).At(0, VerdictY);
-        victory.AddConfettiRain();
-        var defeat = AddVerdict(state, "Defeat", "ui/crest_defeat", Tone.Red, Palette.Red.WithAlpha(0.3f));
+        var victory = AddVerdict(state, "Victory!", "ui/crest_victory", Tone.Gold, Palette.Royal, Palette.Paper);
+        victory.AddConfettiRain().SiblingIndex = BehindCrest;
+        victory.AddConfettiBurst(reach: 750, seconds: 3).At(0, VerdictY).SiblingIndex = BehindCrest;
+        var defeat = AddVerdict(state, "Defeat", "ui/crest_defeat", Tone.Red, Palette.Wine, Palette.Red);
 
-        var panel = state.AddPanel("Rewards", Skins.Panel).Sized(980, 740).At(0, -280).Moving(Motions.PopIn(0.25f));
+        var panel = state.AddPanel("Rewards", Skins.Panel).Sized(980, 750).At(0, -280).Moving(Motions.PopIn(0.25f));
         panel.AddLabel("Rewards", 52, Palette.Lilac).At(Anchor.Top, 0, -62);
         var cash = AddTileRow(panel, "Currencies", height: 220, y: -216);
         var trophies = RewardTiles.AddAmount(cash, "icons/trophy");
-        var cards = AddTileRow(panel, "Cards", height: 360, y: -520);
+        var cards = AddTileRow(panel, "Cards", height: 372, y: -524);
         var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
 
         return state.Add(new GameOverState
@@ -49,10 +50,10 @@ internal static class GameOverScreen
         });
     }
 
-    private static UIRect AddVerdict(UIRect state, string title, string crest, Tone tone, Color light)
+    private static UIRect AddVerdict(UIRect state, string title, string crest, Tone tone, Color sky, Color light)
     {
         var verdict = state.AddGroup(title).Stretched().Hidden();
-        verdict.AddRays(1700, light).At(0, VerdictY);
+        verdict.AddGlowingSky(sky, light, VerdictY);
         verdict.AddGroup("Crest").At(0, VerdictY + 20).Moving(Motions.PopIn(0.1f))
             .AddPicture(crest, 660).Moving(Motions.Float(8, seconds: 3));
         var ribbon = verdict.AddGroup("Title").At(0, VerdictY - 330).Moving(Motions.PopIn());

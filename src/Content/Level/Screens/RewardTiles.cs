@@ -24,19 +24,21 @@ internal static class RewardTiles
 
     public static CardDrop Card => Templates.Shared("Card drop", () =>
     {
-        var tile = UIRect.Create("Card drop").Sized(212, 300);
+        var tile = UIRect.Create("Card drop").Sized(212, 316);
         var face = tile.AddPanel("Face", Skins.Card(Tone.Blue)).Stretched();
         var (portrait, icon) = face.AddPortrait(184);
         portrait.At(0, 54);
         var (parts, partsText) = face.AddPartsBar(170, 42);
         parts.Trough.At(Anchor.Bottom, 6, 44);
+        var badge = face.AddPanel("Parts won", Skins.Card(Tone.Gold)).Sized(88, 60).At(Anchor.TopRight, -42, -2);
+        badge.BorderScale = 0.6f;
         return tile.Add(new CardDrop
         {
             _mainIcon = icon,
-            _name = face.AddParagraph("", 30, 190, 68).At(0, -48),
-            _cardsCounter = face.AddLabel("", 50, Palette.Gold).At(Anchor.TopRight, -40, -30),
+            _name = face.AddParagraph("", 30, 190, 68).At(0, -54),
+            _cardsCounter = badge.AddLabel("", 38, width: 76).At(0, 3),
             _cardsCounterFormat = "+{0}",
-            _newCardLabel = face.AddNewMark().At(Anchor.TopLeft, 54, -4).SceneObject,
+            _newCardLabel = face.AddNewMark().At(Anchor.TopLeft, 60, -2).SceneObject,
             _fillImage = parts.Fill,
             _fillText = partsText,
             _showScale = ShowScale,
@@ -47,7 +49,7 @@ internal static class RewardTiles
     /// <summary>A picture over a number.</summary>
     public static (Image Icon, Label Value) AddAmount(UIRect parent, string? icon)
     {
-        var face = parent.AddPanel("Amount", Skins.Card(Tone.Purple)).Sized(200, 180);
-        return (face.AddPicture(icon, 108).At(0, 26), face.AddLabel("", 48, width: 170).At(0, -44));
+        var face = parent.AddPanel("Amount", Skins.Paper).Sized(200, 180);
+        return (face.AddPicture(icon, 108).At(0, 28), face.AddLabel("", 48, width: 170).At(0, -42));
     }
 }

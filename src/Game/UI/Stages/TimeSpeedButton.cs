@@ -9,15 +9,16 @@ public sealed class TimeSpeedButton : Component
     [Authored] internal string[] _timeSpeedTexts = [];
     [Authored] internal Label _buttonText = null!;
 
-    private TimeManager _timeManager = null!;
+    private TimeManager? _timeManager;
     private int _timeSpeedIndex;
 
+    /// <summary>A battle can end before its screen was ever shown; the speed has then not been touched.</summary>
     public void SetActive(bool isActive)
     {
         if (isActive)
             ApplySpeed();
         else
-            _timeManager.ResetTimeToDefault();
+            _timeManager?.ResetTimeToDefault();
     }
 
     protected override void Wake()
@@ -34,7 +35,7 @@ public sealed class TimeSpeedButton : Component
 
     private void ApplySpeed()
     {
-        _timeManager.SetTimeScale(_timeSpeeds[_timeSpeedIndex]);
+        _timeManager!.SetTimeScale(_timeSpeeds[_timeSpeedIndex]);
         _buttonText.Text = _timeSpeedTexts[_timeSpeedIndex];
     }
 }

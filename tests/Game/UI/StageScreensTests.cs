@@ -1,0 +1,101 @@
+using Game;
+using Game.Core;
+using Game.UI;
+
+namespace Tests;
+
+public class StageScreensTests
+{
+    [Fact]
+    public void Summons_grow_dearer_up_to_the_last_price_and_cost_nothing_when_there_is_no_room()
+    {
+        using var game = QuietLevel.Enter(waves: 1);
+        var (level, prices) = (game.Level, game.Level.GameSettings.SummonPrices);
+        prices.RemoveRange(3, prices.Count - 3);
+        level.InventoryManager._inventorySettings.MaxInventoryCapacity = 4;
+        QuietLevel.SetCoins(100);
+
+        var left = Enumerable.Range(0, 5).Select(_ => game.Tap("Summon").Save.Currencies[Currencies.Resource]);
+
+        Assert.Equal([97, 91, 82, 73, 73], left.ToList());
+        Assert.Equal(4, level.InventoryManager.Items.Count);
+
+        level.GameSettings.SellPriceCoef = 1;
+        game.Sell(level.InventoryManager.Items[0]).Frames(2);
+        Assert.Equal(73 + 9, game.Coins);
+        Assert.Equal("9", game.Find<FlyingCounter>()._text.Text);
+
+        game.Seconds(1.5f);
+        Assert.Empty(Scenes.FindAll<FlyingCounter>());
+    }
+
+    [Fact]
+    public void The_chosen_speed_holds_in_battles_only()
+    {
+        using var game = QuietLevel.Enter(waves: 2);
+        game.Level.LevelSettings.Waves[0].WaveDuration = 6;
+        game.Tap("Fight!").WaitFor("Speed").Seconds(0.3f);
+
+        foreach (var speed in (float[])[2, 3, 1, 2])
+        {
+            game.Tap("Speed");
+            Assert.Equal(speed, Clock.Scale);
+        }
+
+        game.WaitFor("Take", seconds: 10);
+        Assert.Equal(1, Clock.Scale);
+
+        game.Tap("Take").Tap("Fight!").WaitFor("x2");
+        Assert.Equal(2, Clock.Scale);
+
+        game.Level.PlayerWall.Die();
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void The_wave_label_counts_up_and_stops_at_the_last_wave()
+    {
+        using var game = QuietLevel.Enter(waves: 2);
+        var bar = game.Find<GameCanvas>()._waveProgressBar;
+        Assert.Contains("Wave 1/2", game.Texts);
+
+        game.Tap("Fight!").Seconds(QuietLevel.WaveSeconds / 2);
+        Assert.InRange(bar.FillAmount, 0.4f, 0.9f);
+
+        game.Tap("Take");
+        Assert.Contains("Wave 2/2", game.Texts);
+        Assert.Equal(0, bar.FillAmount);
+
+        game.Tap("Fight!").WaitFor("Continue", seconds: 10);
+        Assert.Contains("Wave 2/2", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(405, 720)]
+    [InlineData(1080, 2340)]
+    public void No_tooltip_leaves_the_screen(int width, int height)
+    {
+        using var game = QuietLevel.Enter(waves: 1, options: new() { Screen = new(width, height) });
+        var screen = new Rect(Vector2.Zero, Display.Size);
+
+        foreach (var kind in Enum.GetValues<ItemType>().Where(kind => kind != ItemType.None))
+        {
+            var item = game.Level.ItemsFactory.GetItemByType(kind)!;
+            foreach (var corner in (Vector2[])[new(-4, 8), new(4, -4)])
+            {
+                item.Position = corner;
+                if (item is Gun gun)
+                    PopupManager.instance.GetPopup<GunTooltipPopup>()!.Show(gun);
+                else
+                    PopupManager.instance.GetPopup<BumperTooltipPopup>()!.Show((Bumper)item);
+
+                var popup = (GameItemTooltipPopup)PopupManager.instance.GetActivePopup()!;
+                game.Seconds(0.25f);
+                var panel = popup._panelTransform.WorldBounds;
+
+                Assert.True(screen.Contains(panel.Min) && screen.Contains(panel.Max), $"{kind}: {panel}");
+                popup.Hide();
+            }
+        }
+    }
+}
