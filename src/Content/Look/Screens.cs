@@ -46,8 +46,9 @@ public static class Screens
         {
             const float solidHeight = 260;
             var sky = screen.AddGroup("Sky").Stretched();
-            sky.AddPanel("Fade", Skins.Fade, color).Stretched(top: solidHeight - 2);
-            sky.AddPanel("Top", null, color).Sized(8000, solidHeight).Pivoted(Anchor.Top).At(Anchor.Top);
+            sky.AddPanel("Fade", Skins.Fade, color).Stretched(top: solidHeight - 1);
+            var top = sky.AddPanel("Top", null, color).Stretched(bottom: -solidHeight);
+            top.UIRect.AnchorMin = Anchor.TopLeft;
             sky.AddRays(1900, light.WithAlpha(0.4f)).At(0, y);
             sky.AddPicture("fx/glow", 1100, light.WithAlpha(0.5f)).At(0, y);
         }

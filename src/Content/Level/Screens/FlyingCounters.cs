@@ -35,8 +35,8 @@ internal static class FlyingCounters
         var counter = UIRect.Create(name);
         var face = counter.AddGroup("Face").Moving(Motions.PopIn());
         face.Add(new HorizontalLayout { Spacing = 6 });
-        face.AddPicture(icon, 52);
-        var label = face.AddLabel(text, 48, color);
+        face.AddPicture(icon, 60);
+        var label = face.AddLabel(text, 56, color);
         label.UIRect.Add(new ContentFitter { FitWidth = true });
         return counter.Add(new FlyingCounter { _text = label });
     });
