@@ -38,7 +38,7 @@ public static class SampleScene
         buy.OnClick.AddListener(canvas.ShowMenu);
 
         SceneBasics.Build(canvas);
-        TutorialStage.Build([tutorial], new() { ["buy"] = buy.SceneObject });
+        new TutorialStage(new() { ["buy"] = buy }).Add(tutorial);
         new SceneObject("Save").Add<SaveManager>();
     }
 

@@ -23,8 +23,10 @@ internal sealed class TutorialBench : IDisposable
             face.Add<Image>();
             Button = face.Add<Button>();
             Thing = new SceneObject("Thing").Transform;
-            Manager = TutorialStage.Build(
-                [.. tutorials], new() { ["button"] = face.SceneObject, ["thing"] = Thing.SceneObject });
+            var stage = new TutorialStage(new() { ["button"] = Button, ["thing"] = Thing });
+            foreach (var tutorial in tutorials)
+                stage.Add(tutorial);
+            Manager = stage.Manager;
         });
     }
 

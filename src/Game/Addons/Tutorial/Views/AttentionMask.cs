@@ -18,7 +18,7 @@ public sealed class AttentionMask : FadingToolView
         if (target is null)
             _attentionMaskZone.Place(new Vector2(0.5f), position: default, size: default);
         else
-            Follower.Cover(target, tool, tool.SizeDeltaOffset);
+            Follower.Place(target, tool, tool.SizeDeltaOffset);
     }
 
     public void SetBackgroundActive(bool active) => _background.Enabled = active;

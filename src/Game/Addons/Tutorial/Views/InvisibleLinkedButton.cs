@@ -23,7 +23,7 @@ public sealed class InvisibleLinkedButton : ToolView, IPointerListener
     public void Show(Transform target, InvisibleLinkedButtonInvokeData tool)
     {
         Reveal();
-        Follower.Cover(target, tool, tool.SizeDeltaOffset);
+        Follower.Place(target, tool, tool.SizeDeltaOffset);
     }
 
     public void Hide()
@@ -35,7 +35,8 @@ public sealed class InvisibleLinkedButton : ToolView, IPointerListener
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Linked is not { } button)
+        // A button that has not appeared yet would not act, and the tutorial would run ahead of the game.
+        if (Linked is not { IsActiveAndEnabled: true } button)
             return;
 
         button.OnPointerClick(pointer);

@@ -9,31 +9,18 @@ public sealed class UIObjectFollower(UIRect rectTransformToMove)
     private Camera? _camera;
     private Transform? _target;
     private Vector2 _anchoredOffset;
+    private Vector2? _extraSize;
 
-    /// <summary>Moves there at once, and follows on only if the tool asks for that.</summary>
-    public void Place(Transform target, PlacedToolInvokeData tool)
+    /// <summary>
+    /// Moves there at once, and follows on only if the tool asks for that. Given an <paramref name="extraSize"/>, the
+    /// rectangle takes the target's shape too; a target in the world is a point.
+    /// </summary>
+    public void Place(Transform target, PlacedToolInvokeData tool, Vector2? extraSize = null)
     {
         PrepareFollow(target, tool.WorldSpaceObject, tool.AnchoredOffset);
+        _extraSize = extraSize;
         OnUpdate();
         NeedUpdate = tool.FollowObjectPosition;
-    }
-
-    /// <summary>Like <see cref="Place"/>, and takes the target's shape too. A target in the world is a point.</summary>
-    public void Cover(Transform target, PlacedToolInvokeData tool, Vector2 extraSize)
-    {
-        var rect = _rectTransformToMove;
-        if (!tool.WorldSpaceObject && target is UIRect shape)
-        {
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (shape.AnchorMin, shape.AnchorMax, shape.Pivot);
-            rect.Resize(shape.Rect.Size + extraSize);
-        }
-        else
-        {
-            rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
-            rect.SizeDelta = extraSize;
-        }
-
-        Place(target, tool);
     }
 
     public void PrepareFollow(Transform target, bool isInWorld, Vector2 anchoredOffset)
@@ -54,7 +41,17 @@ public sealed class UIObjectFollower(UIRect rectTransformToMove)
             return;
         }
 
+        if (_extraSize is { } extraSize)
+            TakeShape(_target as UIRect, extraSize);
         _rectTransformToMove.Position = _camera?.WorldToScreenPoint(_target.Position).XY.WithZ() ?? _target.Position;
         _rectTransformToMove.AnchoredPosition += _anchoredOffset;
+    }
+
+    private void TakeShape(UIRect? shape, Vector2 extraSize)
+    {
+        var (rect, middle) = (_rectTransformToMove, new Vector2(0.5f));
+        (rect.AnchorMin, rect.AnchorMax) = (shape?.AnchorMin ?? middle, shape?.AnchorMax ?? middle);
+        rect.Pivot = shape?.Pivot ?? middle;
+        rect.Resize((shape?.Rect.Size ?? default) + extraSize);
     }
 }

@@ -1,0 +1,80 @@
+using Game;
+using Game.InputSystem;
+
+namespace Content;
+
+/// <summary>Wires the tutorials of the first battle into the level's scene.</summary>
+internal static class BattleGuidance
+{
+    private static FirstBattleSettings Plan => Settings.Get<FirstBattleSettings>("settings/first_battle");
+
+    public static void Build(LevelScreens screens, GameManager level)
+    {
+        var stage = new TutorialStage(new()
+        {
+            ["summon"] = screens.Summon,
+            ["fight"] = screens.Fight,
+            ["ability card"] = screens.Abilities._cards[1]._getButton,
+            ["tooltip"] = screens.BumperTooltipPanel,
+            ["synergy icon"] = screens.SynergyIcon,
+        });
+        FrameInventory(stage, level.InventoryManager);
+        FrameCells(stage, level.FieldManager);
+
+        new SceneObject("Game tutorial").Add(new GameTutorial
+        {
+            _tutorialManager = stage.Manager,
+            _fingerTargetObject = stage.Manager.AddGroup("Finger carrier").Add(new CanvasGroup { Alpha = 0 }),
+            _fingerFadeDuration = Plan.FingerFadeSeconds,
+            _fingerMoveDuration = Plan.FingerMoveSeconds,
+            _fieldTutorialPositions = [new Vector2Int(Plan.GunCell, 0), Plan.BarracksCell, Plan.TreeCell],
+            _abilitiesPreset = Plan.Abilities,
+            _startResources = Plan.StartResources,
+            _presetItems = Plan.PresetItems,
+            _currenciesDropPreset = Plan.CurrencyRewards,
+            _cardsDropPreset = Plan.CardRewards,
+            _summonTutorial = stage.Load("summon"),
+            _dragAndMergeTutorial = stage.Load("drag_and_merge"),
+            _startFightTutorial = stage.Load("start_fight"),
+            _chooseAbilityTutorial = stage.Load("choose_ability"),
+            _secondSummonTutorial = stage.Load("second_summon"),
+            _tooltipTutorial = stage.Load("tooltip"),
+            _synergyDragTutorial = stage.Load("synergy_drag"),
+            _synergyTutorial = stage.Load("synergy"),
+        });
+    }
+
+    private static void FrameInventory(TutorialStage stage, InventoryManager inventory)
+    {
+        var size = inventory._inventorySettings.InventoryAreaSize;
+        stage.Frame("inventory", () => Around(inventory.Transform.Position.XY, size));
+
+        // The frame stays where it is while the item is in the player's hand.
+        var slot = Vector2.Zero;
+        stage.Frame("first item", () =>
+        {
+            if (inventory.Items.Count > 0 && !PlayerInput.IsOnTouch)
+                slot = inventory.GetInventoryPositionByIndex(0);
+            return Around(slot, new Vector2(size.Y));
+        });
+    }
+
+    private static void FrameCells(TutorialStage stage, FieldManager field)
+    {
+        var plan = Plan;
+        stage.Frame("gun cell", GunCell);
+        stage.Frame("barracks cell", () => Cell(plan.BarracksCell));
+        stage.Frame("tree cell", () => Cell(plan.TreeCell));
+        stage.Frame("line of fire", () => Both(GunCell(), Cell(plan.BarracksCell)));
+        stage.Frame("neighbours", () => Both(Cell(plan.BarracksCell), Cell(plan.TreeCell)));
+
+        Rect Cell(Vector2Int cell) => Around(field.GetCellPositionByCoordinates(cell), field._fieldSettings.CellSize);
+
+        Rect GunCell() =>
+            Around(field.GunsFieldExtension.GetCellPositionByIndex(plan.GunCell), field._fieldSettings.CellSize);
+    }
+
+    private static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, size);
+
+    private static Rect Both(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}
