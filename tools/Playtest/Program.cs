@@ -5,6 +5,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("splash", "[file]  saves a picture of the first frame", Splash),
+        new("tutorial", "[folder] [width height [notch]]  saves a picture of every step", TutorialShots.Take),
         new("kills", "[count]  kills a process that is saving, and checks the file each time", KilledSaves.Check),
         new(KilledSaves.VictimCommand, "folder  saves until it is killed", KilledSaves.KeepSaving),
     ];

@@ -21,10 +21,10 @@ public static class GameScene
         LevelCamera.Build();
         var screens = LevelScreens.Build();
         SceneBasics.Build(screens.Canvas);
-        BuildLevel(screens.TrashPanel);
+        BattleGuidance.Build(screens, BuildLevel(screens.TrashPanel));
     }
 
-    private static void BuildLevel(TrashPanel trashPanel)
+    private static GameManager BuildLevel(TrashPanel trashPanel)
     {
         var level = new SceneObject("Level");
         var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
@@ -32,7 +32,7 @@ public static class GameScene
         spawner.Transform.LocalPosition = new Vector3(0, SpawnHeight, 0);
         Part(new PoolsScene { _pools = [new PoolManager.PoolSettings(Templates.Get("effects/merge"), PoolSize: 2)] });
 
-        level.Add(new GameManager
+        return level.Add(new GameManager
         {
             _levelsGlobalSettings = Settings.Get<LevelsGlobalSettingsSO>("settings/levels"),
             _gameSettings = Settings.Get<GameSettingsSO>("settings/game"),

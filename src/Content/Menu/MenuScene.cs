@@ -23,10 +23,11 @@ public static class MenuScene
         });
 
         var tabs = new TabBar(frame, menu);
-        tabs.Add("Cards", "icons/tab_collection", collection.State);
-        tabs.Add("Battle", "icons/tab_lobby", lobby.State);
+        var cardsTab = tabs.Add("Cards", "icons/tab_collection", collection.State);
+        var battleTab = tabs.Add("Battle", "icons/tab_lobby", lobby.State);
         tabs.Add("League", "icons/tab_rating", rating.State);
 
+        var profile = PlayerDialogs.BuildProfile(screen);
         new SceneObject("Popups").Add(new PopupManager
         {
             _popups =
@@ -35,10 +36,11 @@ public static class MenuScene
                 LeagueDialogs.BuildClimb(screen),
                 LeagueDialogs.BuildFinished(screen, topBar.Counters),
                 PlayerDialogs.BuildLevelUp(screen),
-                PlayerDialogs.BuildProfile(screen),
+                profile,
             ],
         });
         new SceneObject("Experience").Add(new PlayerXpManager { _xpConfig = SocialSettings.Experience });
         SceneBasics.Build(menu);
+        MenuGuidance.Build(cardsTab, collection, battleTab, topBar, profile, lobby.PlayButton);
     }
 }

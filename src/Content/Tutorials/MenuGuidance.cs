@@ -7,8 +7,14 @@ namespace Content;
 internal static class MenuGuidance
 {
     public static void Build(
-        Component cardsTab, CollectionScreen collection, Component battleTab, TopBar topBar, UIPopup profile, Button play)
+        Component cardsTab,
+        CollectionScreen collection,
+        Component battleTab,
+        TopBar topBar,
+        UIPopup profile,
+        Button play)
     {
+        var closeProfile = profile._popupButtons.Single(button => button.ClickResult == PopupResults.Closed);
         var stage = new TutorialStage(new()
         {
             ["cards tab"] = cardsTab,
@@ -17,7 +23,7 @@ internal static class MenuGuidance
             ["close card"] = collection.BuildingDialog.CloseButton,
             ["battle tab"] = battleTab,
             ["player panel"] = topBar.PlayerPanel,
-            ["close profile"] = profile._popupButtons.Single(button => button.ClickResult == PopupResults.Closed).Button,
+            ["close profile"] = closeProfile.ButtonReferece,
             ["play"] = play,
         });
 

@@ -57,7 +57,9 @@ public class FirstMinutesTests
 
         Assert.Equal(21, quitAt.Count);
         Assert.Equal(2, game.Save.Cards[ItemType.Barracks].Level);
-        Assert.True(game.CanTap("Play"));
+
+        // The menu's own popups are held back no longer.
+        Assert.IsType<LeaderboardPopup>(PopupManager.instance.GetActivePopup());
     }
 
     [Fact]
@@ -138,8 +140,8 @@ public class FirstMinutesTests
         var pupil = new Pupil(game);
         pupil.PlayUntil(() => Pupil.Step?.Name == stepName);
 
-        Scenes.Load(Scenes.Active.Name);
-        game.Frames(2);
+        SceneSystem.Instance.ReloadActiveScene(async: false);
+        game.Seconds(2);
         pupil.PlayThrough();
 
         Assert.Equal(2, game.Save.Cards[ItemType.Barracks].Level);
