@@ -6,7 +6,7 @@ namespace Game.Core;
 /// </summary>
 public partial class CameraFollower : Component
 {
-    private static readonly RunLocal<CameraFollower?> Registered = new();
+    private static readonly RunLocal<CameraFollower?> _instance = new();
 
     /// <summary>The screen that the points of view were made for. A narrower one widens them.</summary>
     [Authored] public Vector2 ReferenceResolution = new(1080, 1920);
@@ -27,7 +27,7 @@ public partial class CameraFollower : Component
     /// <summary>Holds the pose that a move of the system holder starts from.</summary>
     private Transform _emptyPointFrom = null!;
 
-    public static CameraFollower instance => Registered.Required;
+    public static CameraFollower instance => _instance.Required;
 
     public ObjectShake ShakeEffect => _cameraShake;
     public CameraFOVHandler CameraFOVHandler => _cameraFOV;
@@ -52,13 +52,9 @@ public partial class CameraFollower : Component
 
     protected override void Wake()
     {
-        if (Registered.Value is not null)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        Registered.Value = this;
         _systemHolder = Transform;
         _cameraHolder = _cameraTransform.Parent!;
         _camera = _cameraTransform.Require<Camera>();

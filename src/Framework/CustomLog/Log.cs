@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Core;
 
 namespace Game.CustomLog;
 
@@ -20,7 +21,7 @@ public class Log : Component
 
     public Log() => _logger = new TaggedLogger(this);
 
-    public static TaggedLogger Logger => (_instance.Value ?? new SceneObject(typeof(Log).FullName!).Add<Log>())._logger;
+    public static TaggedLogger Logger => (_instance.Value ?? Singleton.CreateKept<Log>(typeof(Log).FullName!))._logger;
 
     public static void Push(string? text, object? context = null) => Push(text, CustomLogMessageType.Debug, context);
 
@@ -47,10 +48,7 @@ public class Log : Component
 
     protected override void Wake()
     {
-        _instance.Value ??= this;
-        if (_instance.Value == this)
+        if (_instance.TryRegister(this))
             SceneObject.KeepAcrossLoads();
-        else
-            SceneObject.Destroy();
     }
 }

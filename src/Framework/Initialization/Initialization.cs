@@ -3,17 +3,17 @@ namespace Game.Core;
 /// <summary>Tracks a scene's scripts that are still getting ready. The load screen waits for them.</summary>
 public sealed class Initialization : Component
 {
-    private static readonly RunLocal<Initialization?> Registered = new();
+    private static readonly RunLocal<Initialization?> _instance = new();
 
     private readonly List<IInitializable> _initProcesses = [];
 
-    public static Initialization? current => Registered.Value;
+    public static Initialization? current => _instance.Value;
 
     /// <summary>False from the creation until the last registered script has been removed.</summary>
     public bool IsDone { get; private set; }
 
     public static Initialization CreateOrGetCurrent() =>
-        Registered.Value ??= new SceneObject("InitializationObject").Add<Initialization>();
+        _instance.Value ??= new SceneObject("InitializationObject").Add<Initialization>();
 
     public void AddInitProc(IInitializable script)
     {
@@ -42,10 +42,5 @@ public sealed class Initialization : Component
         return _initProcesses.Average(script => script.GetInitProgress());
     }
 
-    protected override void Wake()
-    {
-        Registered.Value ??= this;
-        if (current != this)
-            SceneObject.Destroy();
-    }
+    protected override void Wake() => _instance.TryRegister(this);
 }

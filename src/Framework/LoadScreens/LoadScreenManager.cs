@@ -6,14 +6,14 @@ namespace Game.Core;
 /// </summary>
 public sealed class LoadScreenManager : Component
 {
-    private static readonly RunLocal<LoadScreenManager?> Registered = new();
+    private static readonly RunLocal<LoadScreenManager?> _instance = new();
 
     /// <summary>One of each kind, and at least one. The first stands in for a kind that is missing.</summary>
     [Authored] internal LoadScreen[] _loadScreenTemplates = null!;
 
     private LoadScreen? _activeLoadScreen;
 
-    public static LoadScreenManager? instance => Registered.Value;
+    public static LoadScreenManager? instance => _instance.Value;
 
     /// <summary>Whether a screen is on its way in, shown, or on its way out.</summary>
     public static bool IsActive => GetActiveScreen() is not null;
@@ -56,13 +56,9 @@ public sealed class LoadScreenManager : Component
 
     protected override void Wake()
     {
-        if (instance is not null)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        Registered.Value = this;
         SceneObject.SetActive(false);
         SceneObject.KeepAcrossLoads();
     }

@@ -1,14 +1,16 @@
+using Game.Core;
+
 namespace Game.TouchRaycasters;
 
 /// <summary>Keeps at most one of the raycasters on its object listening to touches.</summary>
 public class RaycastManager : Component
 {
-    private static readonly RunLocal<RaycastManager?> Registered = new();
+    private static readonly RunLocal<RaycastManager?> _instance = new();
 
     private TouchRaycaster[] _allRaycasters = [];
     private TouchRaycaster? _activeRaycaster;
 
-    public static RaycastManager instance => Registered.Required;
+    public static RaycastManager instance => _instance.Required;
 
     public TouchRaycaster? ActiveRaycaster => _activeRaycaster;
 
@@ -41,13 +43,9 @@ public class RaycastManager : Component
 
     protected override void Wake()
     {
-        if (Registered.Value is not null)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        Registered.Value = this;
         _allRaycasters = [.. SceneObject.Components.OfType<TouchRaycaster>()];
     }
 }

@@ -10,7 +10,7 @@ public sealed class CoroutineHelper : Component
     public static bool IsInstanceExist => _instance.Value is not null;
 
     private static CoroutineHelper Instance => _instance.Value ??=
-        Scenes.FindFirst<CoroutineHelper>() ?? new SceneObject("CoroutineHelper").Add<CoroutineHelper>();
+        Scenes.FindFirst<CoroutineHelper>() ?? Singleton.CreateKept<CoroutineHelper>("CoroutineHelper");
 
     public static Routine Run(IEnumerator routine) => Run(routine, Instance);
 
@@ -59,10 +59,7 @@ public sealed class CoroutineHelper : Component
 
     protected override void Wake()
     {
-        _instance.Value ??= this;
-        if (_instance.Value == this)
+        if (_instance.TryRegister(this))
             SceneObject.KeepAcrossLoads();
-        else
-            SceneObject.Destroy();
     }
 }

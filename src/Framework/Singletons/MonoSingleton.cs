@@ -17,15 +17,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
         _instance.Value = null;
     }
 
-    protected override void Wake()
-    {
-        _instance.Value ??= (T)this;
-        if (_instance.Value == this)
-            return;
-
-        SceneObject.Destroy();
-        _awakeDestroyObj = true;
-    }
+    protected override void Wake() => _awakeDestroyObj = !_instance.TryRegister((T)this);
 
     private static T Create()
     {

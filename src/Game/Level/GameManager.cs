@@ -113,13 +113,9 @@ public class GameManager : Component
 
     protected override void Wake()
     {
-        if (_instance.Value is not null)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        _instance.Value = this;
         _saveData = SaveSystem.Instance.Data;
         ChooseLevel();
         _playerWall.HealthComponent.OnKill.AddListener(() => GameOver(isWin: false), this);

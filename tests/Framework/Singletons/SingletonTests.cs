@@ -19,6 +19,22 @@ public class SingletonTests
     }
 
     [Fact]
+    public void A_service_that_is_first_asked_for_while_a_template_is_built_works()
+    {
+        using var run = new TestRun();
+        var calls = 0;
+
+        Template.Create(() =>
+        {
+            CoroutineHelper.WaitForFrame(() => calls++);
+            return new SceneObject("Template");
+        });
+        run.Frames();
+
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
     public void A_copy_that_has_not_woken_is_found_but_not_registered()
     {
         using var run = new TestRun();

@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.UI;
 
 /// <summary>Holds the top-level canvases of every scene, and keeps one of them active.</summary>
@@ -86,13 +88,9 @@ public sealed class UIManager : Component
 
     protected override void Wake()
     {
-        if (_instance.Value is not null)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        _instance.Value = this;
         _refAndUserWidthHightCoefs = _refResolution / Display.Size;
         _canvasContainer = Get<UICanvasContainer>() ?? SceneObject.Add<UICanvasContainer>();
         _canvasGroup = Get<CanvasGroup>() ?? SceneObject.Add<CanvasGroup>();

@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.UI;
 
 /// <summary>Watches the display's safe area and fits every <see cref="SafeArea"/> panel to it.</summary>
@@ -15,7 +17,7 @@ public sealed class SafeAreaManager : Component
     private ScreenOrientation _lastOrientation = ScreenOrientation.AutoRotation;
 
     public static SafeAreaManager Instance =>
-        _instance.Value ?? new SceneObject("SafeAreaManager").Add<SafeAreaManager>();
+        _instance.Value ?? Singleton.CreateKept<SafeAreaManager>("SafeAreaManager");
 
     /// <summary>The insets in pixels: left, right, top, bottom.</summary>
     public Vector4 SafeAreaOffsets => _saveAreaOffsets;
@@ -31,13 +33,9 @@ public sealed class SafeAreaManager : Component
 
     protected override void Wake()
     {
-        if (_instance.Value is not null)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        _instance.Value = this;
         SafeArea._onAnnounce.AddListener(Register);
         SafeArea._onDestroyEvent.AddListener(panel => _safeAreas.Remove(panel), this);
         Check();

@@ -76,13 +76,9 @@ public sealed partial class TutorialManager : Component
 
     protected override void Wake()
     {
-        if (instance is not null)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        _instance.Value = this;
         Init(SaveSystem.Instance.Data.TutorialsCompleted);
         Tutorial.OnComplete.AddListener(OnTutorialComplete);
     }

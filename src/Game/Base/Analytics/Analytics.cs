@@ -13,18 +13,14 @@ public sealed class Analytics : Component
     private SaveData _saveData = null!;
 
     public static Analytics Instance =>
-        _instance.Value ??= Scenes.FindFirst<Analytics>() ?? new SceneObject("Analytics").Add<Analytics>();
+        _instance.Value ??= Scenes.FindFirst<Analytics>() ?? Singleton.CreateKept<Analytics>("Analytics");
 
     private AnalyticsData Record => _saveData.AnalyticsData;
 
     protected override void Wake()
     {
-        _instance.Value ??= this;
-        if (_instance.Value != this)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
         SceneObject.KeepAcrossLoads();
         GameManager.OnGameStart.AddListener(OnLevelStart);

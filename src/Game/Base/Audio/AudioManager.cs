@@ -27,8 +27,8 @@ public sealed class AudioManager : Component
     private float _soundsLevel;
     private float _defaultMasterVolume;
 
-    public static AudioManager Instance => _instance.Value
-        ?? Scenes.FindFirst<AudioManager>() ?? new SceneObject("AudioManager").Add<AudioManager>();
+    public static AudioManager Instance =>
+        _instance.Value ?? Scenes.FindFirst<AudioManager>() ?? Singleton.CreateKept<AudioManager>("AudioManager");
 
     public static bool IsCreated => _instance.Value is not null;
 
@@ -114,13 +114,9 @@ public sealed class AudioManager : Component
 
     protected override void Wake()
     {
-        if (IsCreated)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        _instance.Value = this;
         _defaultMasterVolume = _masterMixer.GetFloat(MasterVolumeRefName);
         SceneObject.KeepAcrossLoads();
     }

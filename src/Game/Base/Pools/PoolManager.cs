@@ -10,7 +10,7 @@ public sealed partial class PoolManager : Component
 {
     private const int AUTO_FILL_UP_ARRAY_ELEMENTS_COUNT = 10;
 
-    private static readonly RunLocal<PoolManager?> Registered = new();
+    private static readonly RunLocal<PoolManager?> _instance = new();
 
     [Authored] internal PoolSettings[] _dontDestroyOnLoadPools = [];
     [Authored] internal PoolSettings? _soundPool;
@@ -19,7 +19,7 @@ public sealed partial class PoolManager : Component
     private readonly Dictionary<int, Pool> _scenePoolsDictionary = [];
     private int _soundKeyPool;
 
-    public static PoolManager instance => Registered.Required;
+    public static PoolManager instance => _instance.Required;
 
     public void CreateDontDestroyPool(PoolSettings poolSettings)
     {
@@ -74,13 +74,9 @@ public sealed partial class PoolManager : Component
 
     protected override void Wake()
     {
-        if (Registered.Value is not null)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        Registered.Value = this;
         SceneObject.KeepAcrossLoads();
         foreach (var pool in _dontDestroyOnLoadPools)
             CreateDontDestroyPool(pool);

@@ -110,13 +110,9 @@ public sealed class SaveSystem : Component
 
     protected override void Wake()
     {
-        if (_instance.Value is { } other && other != this)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        _instance.Value = this;
         SceneObject.KeepAcrossLoads();
         EnsureLoaded();
     }
@@ -133,11 +129,7 @@ public sealed class SaveSystem : Component
     private static SaveSystem FindOrCreate()
     {
         var system = Scenes.FindFirst<SaveSystem>(includeInactive: true)
-            ?? new SceneObject("SaveSystem").Add<SaveSystem>();
-
-        // One made while a scene or a template is being assembled has not woken, and must not end with it.
-        if (system.Transform.Parent is null)
-            system.SceneObject.KeepAcrossLoads();
+            ?? Singleton.CreateKept<SaveSystem>("SaveSystem");
         system.EnsureLoaded();
         return system;
     }

@@ -30,7 +30,7 @@ public sealed class SceneSystem : Component
     private float _totalInitialisationProgress;
 
     public static SceneSystem Instance =>
-        _instance.Value ?? Scenes.FindFirst<SceneSystem>() ?? new SceneObject("SceneSystem").Add<SceneSystem>();
+        _instance.Value ?? Scenes.FindFirst<SceneSystem>() ?? Singleton.CreateKept<SceneSystem>("SceneSystem");
 
     public static Scene ActiveScene => History.Value.Active ?? Scenes.Active;
     public static Scene? PreviousScene => History.Value.Previous;
@@ -85,13 +85,9 @@ public sealed class SceneSystem : Component
 
     protected override void Wake()
     {
-        if (_instance.Value is not null)
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        _instance.Value = this;
         Scenes.OnLoaded.AddListener(RecordLoaded, this);
         Scenes.OnUnloaded.AddListener(OnSceneUnloaded.Invoke, this);
         History.Value = (Scenes.Active, null);

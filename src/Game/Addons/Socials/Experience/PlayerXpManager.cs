@@ -62,13 +62,9 @@ public sealed class PlayerXpManager : Component
 
     protected override void Wake()
     {
-        if (_instance.Value.IsAlive())
-        {
-            SceneObject.Destroy();
+        if (!_instance.TryRegister(this))
             return;
-        }
 
-        _instance.Value = this;
         _cashManager = CashManager.Instance;
         _maximumLevel = _xpConfig.ForeverLevels ? Endless : _xpConfig.XpAmountPerLevel.Length + 1;
         RecalculateLevel();
