@@ -12,6 +12,7 @@ internal static class BootScene
         SplashScreen.Build();
 
         var settings = Settings.Get<StartUpSettings>("settings/start_up");
+        EmailHelper.COMPANY_EMAIL = settings.SupportMailbox;
         new SceneObject("App start").Add(new AppStart
         {
             _splashScreenDurationTime = settings.SplashSeconds,

@@ -2,7 +2,7 @@ using Game.Core;
 
 namespace Content;
 
-/// <summary>The authored values of <see cref="AppStart"/>.</summary>
+/// <summary>The authored values of <see cref="AppStart"/>, and others that hold for the whole run.</summary>
 internal sealed class StartUpSettings : SettingsRecord
 {
     public float SplashSeconds = 1;
@@ -14,4 +14,5 @@ internal sealed class StartUpSettings : SettingsRecord
 
     public SceneTypes TutorialSceneType = SceneTypes.MainMenu;
     public NotificationManager Reminders = null!;
+    public string SupportMailbox = null!;
 }

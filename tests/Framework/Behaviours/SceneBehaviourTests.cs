@@ -1,4 +1,5 @@
 using Game;
+using Playtesting;
 
 namespace Tests;
 
@@ -68,7 +69,8 @@ public class SceneBehaviourTests
     public void A_mail_link_escapes_its_subject_and_body()
     {
         var browser = new Browser();
-        using var run = new TestRun(host => host with { Browser = browser });
+        using var game = Playtest.Start(
+            options: new LaunchOptions { ConfigureHost = host => host with { Browser = browser } });
         EmailHelper.SendMailExternal("1 + 1", "é&x=y");
         Assert.Equal("mailto:support@example.com?subject=1%20%2B%201&body=%C3%A9%26x%3Dy", browser.Url);
     }
