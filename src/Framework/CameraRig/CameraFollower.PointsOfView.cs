@@ -27,7 +27,7 @@ public partial class CameraFollower
         if (povIndex < CameraPOV_s.Length)
             return ChangePov(CameraPOV_s[povIndex], time, positionCurve, rotationCurve);
 
-        Log.Error($"POV number {povIndex + 1} doesn't exist", this);
+        Log.Error(string.Format("POV number {0} doesn't exist", povIndex + 1), this);
         return this;
     }
 

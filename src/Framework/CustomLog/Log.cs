@@ -38,7 +38,8 @@ public class Log : Component
             CustomLogMessageType.Error => (LogLevel.Error, _error_color, GRAY_COLOR),
             _ => (LogLevel.Message, WHITE_COLOR, WHITE_COLOR),
         };
-        Logger.Write(level, $"<color={tagColor}>[{type}]</color>", $"<color={textColor}>{text}</color>", context);
+        var tag = string.Format("<color={0}>[{1}]</color>", tagColor, type);
+        Logger.Write(level, tag, $"<color={textColor}>{text}</color>", context);
     }
 
     public virtual void LogFormat(LogLevel level, object? context, string format, params object?[] arguments) =>

@@ -6,6 +6,12 @@ namespace Game.Core;
 /// </summary>
 public sealed class LoadScreenManager : Component
 {
+    private const string CannotShow = "LoadScreenManager doesn't exist, can't perform show. Callback was executed";
+    private const string CannotHide = "LoadScreenManager doesn't exist, can't perform hide. Callback was executed";
+    private const string CannotCreateKind = "Didn't find {0} load screen so took {1}";
+    private const string CannotShowKind = "There is no {0} in array of loadScreensData!\nPicked up {1} screen.";
+    private const string AlreadyShowing = "{0} is already showing, not null callback will be invoked";
+
     private static readonly RunLocal<LoadScreenManager?> _instance = new();
 
     /// <summary>One of each kind, and at least one. The first stands in for a kind that is missing.</summary>
@@ -25,19 +31,19 @@ public sealed class LoadScreenManager : Component
 
     /// <summary>Calls back once the display is covered. A screen shown or on its way in serves for any kind.</summary>
     public static LoadScreen? ShowLoadScreen(LoadScreens type, Action? callback = null) =>
-        ManagerFor("show", callback)?.Show(type, callback);
+        ManagerOrWarn(CannotShow, callback)?.Show(type, callback);
 
     public static LoadScreen? ShowLoadScreen(LoadScreen loadScreenInstance, Action? callback = null) =>
-        ManagerFor("show", callback)?.Show(loadScreenInstance, callback);
+        ManagerOrWarn(CannotShow, callback)?.Show(loadScreenInstance, callback);
 
     /// <summary>Calls back once the display is uncovered. A screen of another kind takes over at full cover.</summary>
     public static LoadScreen? HideLoadScreen(
         Action? callback = null, LoadScreens targetHideScreenTransition = LoadScreens.None) =>
-        ManagerFor("hide", callback)?.Hide(targetHideScreenTransition, callback);
+        ManagerOrWarn(CannotHide, callback)?.Hide(targetHideScreenTransition, callback);
 
     /// <inheritdoc cref="HideLoadScreen(Action, LoadScreens)"/>
     public static LoadScreen? HideLoadScreen(LoadScreen? targetHideScreenTransitionInstance, Action? callback) =>
-        ManagerFor("hide", callback)?.Hide(targetHideScreenTransitionInstance, callback);
+        ManagerOrWarn(CannotHide, callback)?.Hide(targetHideScreenTransitionInstance, callback);
 
     /// <summary>Makes an inactive screen to hide through later.</summary>
     public static LoadScreen? CreateLoadScreen(LoadScreens type)
@@ -47,7 +53,7 @@ public sealed class LoadScreenManager : Component
 
         var template = manager.TemplateOf(type);
         if (template.Type != type)
-            Log.Warning($"Didn't find {type} load screen so took {template.Type}");
+            Log.Warning(string.Format(CannotCreateKind, type, template.Type));
 
         var screen = template.Instantiate(manager.Transform);
         screen.SceneObject.SetActive(false);
@@ -63,13 +69,14 @@ public sealed class LoadScreenManager : Component
         SceneObject.KeepAcrossLoads();
     }
 
-    private static LoadScreenManager? ManagerFor(string operation, Action? callback)
+    /// <summary>The manager. Without one the callback runs at once, and the warning is logged.</summary>
+    private static LoadScreenManager? ManagerOrWarn(string warning, Action? callback)
     {
         if (instance is { } manager)
             return manager;
 
         callback?.Invoke();
-        Log.Warning($"LoadScreenManager doesn't exist, can't perform {operation}. Callback was executed");
+        Log.Warning(warning);
         return null;
     }
 
@@ -103,7 +110,7 @@ public sealed class LoadScreenManager : Component
     {
         var template = TemplateOf(type);
         if (template.Type != type)
-            Log.Error($"There is no {type} in array of loadScreensData!\nPicked up {template.Type} screen.");
+            Log.Error(string.Format(CannotShowKind, type, template.Type));
 
         if (_activeLoadScreen is not { CurrentState: LoadScreenState.Active or LoadScreenState.Showing } covering)
             return Show(template.Instantiate(Transform), callback);
@@ -119,7 +126,7 @@ public sealed class LoadScreenManager : Component
 
         if (_activeLoadScreen is { CurrentState: LoadScreenState.Showing } showing)
         {
-            Log.Warning($"{showing.Type} is already showing, not null callback will be invoked");
+            Log.Warning(string.Format(AlreadyShowing, showing.Type));
 
             // Whoever waits for the screen that gives way is served by its successor.
             if (showing != screen)

@@ -29,7 +29,7 @@ public class RaycastManager : Component
         if (Array.Find(_allRaycasters, raycaster => raycaster.GetType() == typeof(T)) is { } found)
             EnableOnly(found);
         else
-            Log.Error($"No such {typeof(T).Name} raycaster!", this);
+            Log.Error(string.Format("No such {0} raycaster!", typeof(T).Name), this);
     }
 
     public void DisableActiveRaycaster() => Disable(_activeRaycaster);

@@ -23,7 +23,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
     {
         _instance.Value = new SceneObject(typeof(T).FullName!).Add<T>();
         if (_instance.Value is null)
-            Log.Error($"Can't return instance of {typeof(T).FullName}. Something went wrong!");
+            Log.Error(string.Format("Can't return instance of {0}. Something went wrong!", typeof(T).FullName));
         return _instance.Value!;
     }
 }

@@ -26,15 +26,15 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
     /// <summary>Minutes and seconds, or from an hour on, hours and minutes.</summary>
     public static string FormatTime00x00(int seconds) => seconds switch
     {
-        < Minute => $"00:{seconds:00}",
-        < Hour => $"{seconds / Minute:00}:{seconds % Minute:00}",
-        _ => $"{seconds / Hour:00}:{seconds % Hour / Minute:00}",
+        < Minute => string.Format("00:{0:00}", seconds),
+        < Hour => string.Format("{0:00}:{1:00}", seconds / Minute, seconds % Minute),
+        _ => string.Format("{0:00}:{1:00}", seconds / Hour, seconds % Hour / Minute),
     };
 
     /// <summary>Hours and minutes, or from 25 hours on, days and hours.</summary>
     public static string FormatTimeHours(int seconds) => seconds >= Day + Hour
-        ? $"{seconds / Day}d {seconds % Day / Hour}h"
-        : $"{seconds / Hour}h {seconds % Hour / Minute}m";
+        ? string.Format("{0}d {1}h", seconds / Day, seconds % Day / Hour)
+        : string.Format("{0}h {1}m", seconds / Hour, seconds % Hour / Minute);
 
     public static DateTime UnixTimeStampMillisecondsToUTCDateTime(double stamp) =>
         DateTimeOffset.FromUnixTimeMilliseconds((long)stamp).UtcDateTime;

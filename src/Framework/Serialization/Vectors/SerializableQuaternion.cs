@@ -12,5 +12,5 @@ public struct SerializableQuaternion(float x, float y, float z, float w)
 
     public static implicit operator SerializableQuaternion(Quaternion value) => new(value.X, value.Y, value.Z, value.W);
 
-    public override readonly string ToString() => $"[{X}, {Y}, {Z}, {W}]";
+    public override readonly string ToString() => string.Format("[{0}, {1}, {2}, {3}]", X, Y, Z, W);
 }

@@ -10,5 +10,5 @@ public struct SerializableVector2(float x, float y)
 
     public static implicit operator SerializableVector2(Vector2 value) => new(value.X, value.Y);
 
-    public override readonly string ToString() => $"[{X}, {Y}]";
+    public override readonly string ToString() => string.Format("[{0}, {1}]", X, Y);
 }

@@ -12,5 +12,5 @@ public struct SerializableVector2Int(int x, int y)
 
     public static implicit operator SerializableVector2Int(Vector2Int value) => new(value.X, value.Y);
 
-    public override readonly string ToString() => $"[{X}, {Y}]";
+    public override readonly string ToString() => string.Format("[{0}, {1}]", X, Y);
 }

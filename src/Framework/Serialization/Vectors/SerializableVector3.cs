@@ -11,5 +11,5 @@ public struct SerializableVector3(float x, float y, float z)
 
     public static implicit operator SerializableVector3(Vector3 value) => new(value.X, value.Y, value.Z);
 
-    public override readonly string ToString() => $"[{X}, {Y}, {Z}]";
+    public override readonly string ToString() => string.Format("[{0}, {1}, {2}]", X, Y, Z);
 }

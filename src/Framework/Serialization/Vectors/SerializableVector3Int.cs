@@ -13,5 +13,5 @@ public struct SerializableVector3Int(int x, int y, int z)
 
     public static implicit operator SerializableVector3Int(Vector3Int value) => new(value.X, value.Y, value.Z);
 
-    public override readonly string ToString() => $"[{X}, {Y}, {Z}]";
+    public override readonly string ToString() => string.Format("[{0}, {1}, {2}]", X, Y, Z);
 }

@@ -155,7 +155,7 @@ public sealed class SceneSystem : Component
         while (!_scenesLoad.TrueForAll(load => load.IsDone))
         {
             _totalSceneLoadProgress = _scenesLoad.Average(load => load.Progress);
-            Trace($"прогресс сцены: {_totalSceneLoadProgress}!");
+            Trace(string.Format("прогресс сцены: {0}!", _totalSceneLoadProgress));
             yield return null;
         }
 

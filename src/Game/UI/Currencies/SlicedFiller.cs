@@ -17,7 +17,7 @@ public sealed class SlicedFiller : Component
     public void SetValue(float currentValue, float maxValue)
     {
         SetWidth(_fillImage, Maths.Clamp01(currentValue / maxValue) * Track.Rect.Width);
-        _textValue?.Text = $"{(int)currentValue}/{(int)maxValue}";
+        _textValue?.Text = string.Format("{0}/{1}", (int)currentValue, (int)maxValue);
     }
 
     protected override void Update()
