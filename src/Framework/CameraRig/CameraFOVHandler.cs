@@ -36,10 +36,9 @@ public class CameraFOVHandler : Component
         _contolSequence = null;
     }
 
-    public Vector2 GetOrthographicBounds() => BoundsOfHeight(2 * CurrentOrthographicSize);
+    public Vector2 GetOrthographicBounds() => _targetCamera.OrthographicBounds();
 
-    public Vector2 GetFrustrumBounds(float atDistance) =>
-        BoundsOfHeight(2 * atDistance * MathF.Tan(CurrentFOV / 2 * Maths.DegreesToRadians));
+    public Vector2 GetFrustrumBounds(float atDistance) => _targetCamera.GetFrustrumBounds(atDistance);
 
     public void ChangeFOV(float target) => _targetCamera.FieldOfView = target;
 
@@ -144,8 +143,6 @@ public class CameraFOVHandler : Component
     }
 
     protected override void OnDestroy() => StopChange();
-
-    private Vector2 BoundsOfHeight(float height) => new(height * _targetCamera.Aspect, height);
 
     private float SizeFor(float worldWidth) => worldWidth / _targetCamera.Aspect / 2;
 

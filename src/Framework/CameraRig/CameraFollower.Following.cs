@@ -18,7 +18,7 @@ public partial class CameraFollower
         {
             StopTargetChange();
             if (IsFocusing)
-                (_lastFollowTarget, _focusBeforeRoutineStarted.Point) = (value, value!);
+                _lastFollowTarget = _focusBeforeRoutineStarted.Point = value!;
             else
                 _followTarget = value;
         }

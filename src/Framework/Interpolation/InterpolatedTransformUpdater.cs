@@ -26,7 +26,10 @@ public class InterpolatedTransformUpdater : Component
 
     protected override void FixedUpdate()
     {
-        for (var i = 0; _doUpdate && i < _interpolatedTransform.Count; i++)
+        if (!_doUpdate)
+            return;
+
+        for (var i = 0; i < _interpolatedTransform.Count; i++)
             _interpolatedTransform[i].LateFixedUpdate();
     }
 }

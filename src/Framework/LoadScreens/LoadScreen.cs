@@ -18,8 +18,11 @@ public abstract class LoadScreen : Component
     [Authored] internal float _transitionInTime = 1.5f;
     [Authored] internal float _transitionOutTime = 1.5f;
 
-    /// <summary>The cover over the progress, which runs from 0 to 1 on the way in and back on the way out.</summary>
-    [Authored] internal AnimationCurve _transitionIn = AnimationCurve.Linear, _transitionOut = AnimationCurve.Linear;
+    /// <summary>The cover over the progress, which runs from 0 to 1.</summary>
+    [Authored] internal AnimationCurve _transitionIn = AnimationCurve.Linear;
+
+    /// <summary>The cover over the progress, which runs back from 1 to 0.</summary>
+    [Authored] internal AnimationCurve _transitionOut = AnimationCurve.Linear;
 
     private Routine? _transitionRoutine;
 

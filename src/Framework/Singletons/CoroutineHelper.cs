@@ -31,8 +31,9 @@ public sealed class CoroutineHelper : Component
         WaitForAction(Instance, action, delay, unscaledTime);
 
     /// <inheritdoc cref="WaitForAction(VoidAction, float, bool)"/>
-    public static Routine WaitForAction(Component component, VoidAction? action, float delay, bool unscaledTime = false)
-        => Run(WaitForActionRoutine(action, delay, unscaledTime), component);
+    public static Routine WaitForAction(
+        Component component, VoidAction? action, float delay, bool unscaledTime = false) =>
+        Run(WaitForActionRoutine(action, delay, unscaledTime), component);
 
     public static Routine WaitForFrame(VoidAction? action) => Run(WaitForFrameRoutine(action));
 

@@ -141,7 +141,8 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
 
     private static IEnumerator CountDown(float seconds, bool unscaled, Action<float> tick)
     {
-        if (seconds % 1 is > 0 and var fraction)
+        var fraction = seconds % 1;
+        if (fraction > 0)
         {
             yield return unscaled ? Wait.RealSeconds(fraction) : Wait.Seconds(fraction);
             seconds -= fraction;

@@ -54,8 +54,16 @@ public class UIPopup : UICanvasController
         if (active && _showOnTopOtherUIElements)
             Transform.SetAsLastSibling();
         base.EnableCanvas(active, fadeDuration);
-        (active ? OnOpen : OnClose).Invoke(this);
-        (active ? OnPopupOpen : OnPopupClose).Invoke();
+        if (active)
+        {
+            OnOpen.Invoke(this);
+            OnPopupOpen.Invoke();
+        }
+        else
+        {
+            OnClose.Invoke(this);
+            OnPopupClose.Invoke();
+        }
     }
 
     protected virtual void OnPlayerAcceptClicked() => Answer(PopupResults.Accepted);

@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>The rule for shrinking rectangles on narrow screens, for use inside other components.</summary>
+/// <summary>Shrinks rectangles on narrow screens, for use inside other components.</summary>
 public sealed class ScaleRectByScreenWidth_Composed
 {
     /// <summary>From 0, no shrinking, to 1, as much as the screen is narrower.</summary>
@@ -12,9 +12,6 @@ public sealed class ScaleRectByScreenWidth_Composed
     public float RefAspect => _refResolution.X / _refResolution.Y;
 
     /// <summary>Multiplies the present scale, so every call shrinks the rectangle further.</summary>
-    public void ChangeScale(UIRect windowRect) => windowRect.LocalScale *= Shrinkage(RefAspect, _scaleFactor) ?? 1;
-
-    /// <summary>None unless the screen is narrower than the reference.</summary>
-    internal static float? Shrinkage(float refAspect, float scaleFactor) =>
-        refAspect > Display.Aspect ? float.Lerp(1, Display.Aspect / refAspect, Maths.Clamp01(scaleFactor)) : null;
+    public void ChangeScale(UIRect windowRect) =>
+        windowRect.LocalScale *= ScaleRectByScreenWidth.Shrinkage(_refResolution, _scaleFactor) ?? 1;
 }

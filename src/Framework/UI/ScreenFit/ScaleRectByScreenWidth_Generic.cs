@@ -21,10 +21,10 @@ public sealed class ScaleRectByScreenWidth_Generic : Component
 
     protected override void Update()
     {
-        if (ScaleRectByScreenWidth_Composed.Shrinkage(_refResolution.X / _refResolution.Y, _scaleFactor) is not { } k)
+        if (ScaleRectByScreenWidth.Shrinkage(_refResolution, _scaleFactor) is not { } shrinkage)
             return;
 
         for (var i = 0; i < _targetRects.Length; i++)
-            _targetRects[i].LocalScale = _initScales[i] * k;
+            _targetRects[i].LocalScale = _initScales[i] * shrinkage;
     }
 }

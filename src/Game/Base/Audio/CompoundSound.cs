@@ -21,7 +21,10 @@ public class CompoundSound
         _linkedMono = host;
         _soundsInvokeDelays = new Routine?[_sounds.Length];
         _reuseSounds = new Sound?[_sounds.Length];
-        for (var i = 0; _keepSoundObjectsReference && i < _sounds.Length; i++)
+        if (!_keepSoundObjectsReference)
+            return;
+
+        for (var i = 0; i < _sounds.Length; i++)
         {
             _reuseSounds[i] = PoolManager.instance.ReuseSound();
             _reuseSounds[i]?.Init(_sounds[i].Clip);

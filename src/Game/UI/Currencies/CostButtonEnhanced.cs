@@ -66,7 +66,7 @@ public sealed class CostButtonEnhanced : CostButton
 
         _textColorLastStateEnough = enough;
         _costText.Color = enough ? _enoughtTextColor : _notEnoughtTextColor;
-        foreach (var text in _additionalColoredTexts)
+        foreach (var text in _additionalColoredTexts.Where(text => text.IsAlive()))
             text.Color = _costText.Color;
     }
 }
