@@ -33,7 +33,11 @@ public class PoolObject : Component
     }
 
     /// <summary>Returns the object after a delay in game time, unless such a return is pending already.</summary>
-    public void Destroy(float delay) => _destroyDelay ??= StartRoutine(DestroyAfter(delay));
+    public void Destroy(float delay)
+    {
+        if (_destroyDelay is not { IsRunning: true })
+            _destroyDelay = StartRoutine(DestroyAfter(delay));
+    }
 
     private IEnumerator DestroyAfter(float delay)
     {

@@ -86,6 +86,21 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_return_that_ended_with_a_hidden_parent_can_be_asked_for_again()
+    {
+        _pools.CreateDontDestroyPool(_ball.SceneObject, 1);
+        var ball = Take(1)[0];
+        ball.Destroy(0.1f);
+        _pools.SceneObject.SetActive(false);
+        _pools.SceneObject.SetActive(true);
+
+        ball.Destroy(0.1f);
+        _run.Seconds(0.2f);
+
+        Assert.False(ball.IsPoolObjectUsed);
+    }
+
+    [Fact]
     public void Handing_out_and_returning_allocate_nothing()
     {
         _pools.CreateDontDestroyPool(_ball.SceneObject, 1);
