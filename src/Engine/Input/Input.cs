@@ -17,8 +17,8 @@ public static class Input
     /// <summary>Notches that the wheel turned in this frame; away from the player is positive.</summary>
     public static float WheelDelta => Current.Value.Wheel;
 
-    /// <summary>What was typed in this frame.</summary>
-    public static string TypedText => Current.Value.Typed;
+    /// <summary>The keys and the text of this frame, in the order in which they came.</summary>
+    public static IReadOnlyList<Keystroke> Keystrokes => Current.Value.Keystrokes;
 
     /// <summary>Whether reported touches are still waiting for their frame.</summary>
     public static bool HasBacklog => Current.Value.Backlog.Count > 0;
@@ -26,7 +26,7 @@ public static class Input
     public static bool IsHeld(Key key) => Current.Value.Held.Contains(key);
 
     /// <summary>Whether the key went down, or repeated, in this frame.</summary>
-    public static bool WasPressed(Key key) => Current.Value.Pressed.Contains(key);
+    public static bool WasPressed(Key key) => Current.Value.Keystrokes.Contains(new Keystroke(key));
 
     public static void Press(int fingerId, Vector2 position)
     {
@@ -67,12 +67,12 @@ public static class Input
 
     public static void TurnWheel(float notches) => Current.Value.NextWheel += notches;
 
-    public static void Type(string text) => Current.Value.NextTyped += text;
+    public static void Type(string text) => Current.Value.NextKeystrokes.Add(new Keystroke(null, text));
 
     public static void PressKey(Key key)
     {
         Current.Value.Held.Add(key);
-        Current.Value.NextPressed.Add(key);
+        Current.Value.NextKeystrokes.Add(new Keystroke(key));
     }
 
     public static void ReleaseKey(Key key) => Current.Value.Held.Remove(key);
@@ -88,9 +88,8 @@ public static class Input
     {
         var state = Current.Value;
         (state.Wheel, state.NextWheel) = (state.NextWheel, 0);
-        (state.Typed, state.NextTyped) = (state.NextTyped, "");
-        (state.Pressed, state.NextPressed) = (state.NextPressed, state.Pressed);
-        state.NextPressed.Clear();
+        (state.Keystrokes, state.NextKeystrokes) = (state.NextKeystrokes, state.Keystrokes);
+        state.NextKeystrokes.Clear();
 
         var touches = state.Touches;
         touches.RemoveAll(static touch => touch.IsOver);
@@ -129,9 +128,8 @@ public static class Input
         public readonly List<Touch> Touches = [], Backlog = [];
         public readonly Dictionary<int, Vector2> Down = [];
         public readonly HashSet<Key> Held = [];
-        public HashSet<Key> Pressed = [], NextPressed = [];
+        public List<Keystroke> Keystrokes = [], NextKeystrokes = [];
         public Vector2 Pointer;
         public float Wheel, NextWheel;
-        public string Typed = "", NextTyped = "";
     }
 }

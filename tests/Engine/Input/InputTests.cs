@@ -42,10 +42,11 @@ public class InputTests
         Input.ReleaseKey(Key.Enter);
 
         run.Frames();
-        Assert.Equal((3, "ab", true), (Input.WheelDelta, Input.TypedText, Input.WasPressed(Key.Enter)));
+        Assert.Equal((3, true), (Input.WheelDelta, Input.WasPressed(Key.Enter)));
+        Assert.Equal(["a", "b", ""], Input.Keystrokes.Select(keystroke => keystroke.Text));
 
         run.Frames();
-        Assert.Equal((0, "", false), (Input.WheelDelta, Input.TypedText, Input.WasPressed(Key.Enter)));
+        Assert.Equal((0, 0, false), (Input.WheelDelta, Input.Keystrokes.Count, Input.WasPressed(Key.Enter)));
     }
 
     private static List<string> Watch(TestRun run, int frames) =>

@@ -163,6 +163,22 @@ public sealed class PointerTests : IDisposable
         Assert.Equal([text], _heard);
     }
 
+    [Fact]
+    public void Keystrokes_that_share_a_slow_frame_all_count_and_in_their_order()
+    {
+        _run.Tap(AddField("Ann"));
+
+        Input.Type("xy");
+        Input.PressKey(Key.Backspace);
+        Input.PressKey(Key.Backspace);
+        Input.Type("a");
+        Input.PressKey(Key.Enter);
+        Input.Type("z");
+        _run.Frames();
+
+        Assert.Equal(["Anna"], _heard);
+    }
+
     private Button AddButton(UIRect rect, string name)
     {
         var button = rect.Add<Button>();

@@ -79,35 +79,56 @@ public sealed class TextField : Component, IPointerListener
 
     protected override void Update()
     {
-        if (!IsEditing)
-            return;
+        var keystrokes = Input.Keystrokes;
+        for (var i = 0; i < keystrokes.Count && IsEditing; i++)
+        {
+            if (keystrokes[i].Key is { } key)
+                TakeKey(key);
+            else
+                TakeText(keystrokes[i].Text);
+        }
 
-        TakeKeys();
-        Label.Caret = (Clock.RealTime - _caretMovedAt) % BlinkPeriod < BlinkPeriod / 2 ? _caret : null;
-        if (Input.WasPressed(Key.Escape))
-            Text = _textBeforeEditing;
-        if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Enter))
-            EndEditing();
+        if (IsEditing)
+            Label.Caret = (Clock.RealTime - _caretMovedAt) % BlinkPeriod < BlinkPeriod / 2 ? _caret : null;
     }
 
     protected override void OnDeactivate() => EndEditing();
 
-    private void TakeKeys()
+    private void TakeKey(Key key)
     {
-        if (Input.WasPressed(Key.Backspace))
-            Replace(Previous(), _caret, "");
-        if (Input.WasPressed(Key.Delete))
-            Replace(_caret, Next(), "");
-        if (Input.WasPressed(Key.Left))
-            MoveCaret(Previous());
-        if (Input.WasPressed(Key.Right))
-            MoveCaret(Next());
-        if (Input.WasPressed(Key.Home))
-            MoveCaret(0);
-        if (Input.WasPressed(Key.End))
-            MoveCaret(Text.Length);
+        switch (key)
+        {
+            case Key.Backspace:
+                Replace(Previous(), _caret, "");
+                break;
+            case Key.Delete:
+                Replace(_caret, Next(), "");
+                break;
+            case Key.Left:
+                MoveCaret(Previous());
+                break;
+            case Key.Right:
+                MoveCaret(Next());
+                break;
+            case Key.Home:
+                MoveCaret(0);
+                break;
+            case Key.End:
+                MoveCaret(Text.Length);
+                break;
+            case Key.Enter:
+                EndEditing();
+                break;
+            case Key.Escape:
+                Text = _textBeforeEditing;
+                EndEditing();
+                break;
+        }
+    }
 
-        foreach (var character in Input.TypedText.EnumerateRunes())
+    private void TakeText(string typed)
+    {
+        foreach (var character in typed.EnumerateRunes())
         {
             if (!Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= CharacterLimit)
                 Replace(_caret, _caret, character.ToString());
