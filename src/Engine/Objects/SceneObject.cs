@@ -115,14 +115,11 @@ public sealed class SceneObject : Entity
         MoveToRoot(scene);
     }
 
-    /// <summary>Ends the object and all below it at the end of this frame. Until then it gets no more updates.</summary>
+    /// <summary>Ends the object and all below it at the end of this frame. They get no more updates.</summary>
     public void Destroy()
     {
-        if (IsBeingDestroyed)
-            return;
-
-        MarkDoomed();
-        Run.Current.Lifecycle.Doom(this);
+        if (!IsBeingDestroyed)
+            Doom();
     }
 
     /// <summary>The object's path from its root.</summary>
@@ -161,6 +158,15 @@ public sealed class SceneObject : Entity
         RefreshActivity();
     }
 
+    /// <summary>
+    /// After a change of parent: leaving a doomed tree saves nobody, and whoever joins one goes with it.
+    /// </summary>
+    internal void SettleFate()
+    {
+        if (IsBeingDestroyed || Transform.Parent is { SceneObject.IsBeingDestroyed: true })
+            Doom();
+    }
+
     internal void LeaveRoot() => _rootScene?.RootList.Remove(this);
 
     internal void RefreshActivity()
@@ -169,7 +175,7 @@ public sealed class SceneObject : Entity
             RefreshActivity([this]);
     }
 
-    /// <summary>Settles the activity of whole trees first, and only then tells their components, in call order.</summary>
+    /// <summary>Settles the activity of whole trees, and only then tells their components in call order.</summary>
     internal static void RefreshActivity(ReadOnlySpan<SceneObject> roots)
     {
         var changed = ListPool<Component>.Rent();
@@ -208,6 +214,12 @@ public sealed class SceneObject : Entity
         changed.AddRange(_components);
         foreach (var child in Transform.ChildList)
             child.SceneObject.PropagateActivity(changed);
+    }
+
+    private void Doom()
+    {
+        MarkDoomed();
+        Run.Current.Lifecycle.Doom(this);
     }
 
     private void MarkDoomed()

@@ -71,7 +71,7 @@ public class Transform : Component
         }
     }
 
-    /// <summary>The place among the siblings; later ones draw on top in a canvas. Out-of-range values are clamped.</summary>
+    /// <summary>The place among the siblings, clamped when set. In a canvas, later ones draw on top.</summary>
     public int SiblingIndex
     {
         get => Parent?.ChildList.IndexOf(this) ?? 0;
@@ -101,7 +101,7 @@ public class Transform : Component
 
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Becomes the last child of <paramref name="parent"/>, or a root of its own scene when there is none.</summary>
+    /// <summary>Becomes the last child of a parent, or a root of its own scene when there is none.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
         if (parent == Parent)
@@ -120,6 +120,7 @@ public class Transform : Component
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
 
+        SceneObject.SettleFate();
         if (scene is null)
             SceneObject.RefreshActivity();
         else

@@ -150,6 +150,28 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Nothing_outlives_a_destroyed_parent_by_leaving_it_or_by_joining_it_late()
+    {
+        using var run = new TestRun();
+        var parent = Probe.Create("parent", _story);
+        var leaver = Probe.Create("leaver", _story, parent: parent.Transform);
+        Probe? latecomer = null;
+        parent.Reaction = callback =>
+        {
+            if (callback == "destroy")
+                latecomer = Probe.Create("latecomer", _story, parent: parent.Transform);
+        };
+
+        parent.SceneObject.Destroy();
+        leaver.Transform.SetParent(null);
+        run.Frames();
+
+        Assert.NotNull(latecomer);
+        Assert.Equal((false, false), (leaver.IsAlive(), latecomer.IsAlive()));
+        Assert.Empty(Scenes.Active.Roots);
+    }
+
+    [Fact]
     public void A_new_run_finds_static_state_and_events_fresh()
     {
         var (counter, signal) = (new RunLocal<int>(() => 7), new RunEvent());
