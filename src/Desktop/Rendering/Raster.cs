@@ -91,7 +91,8 @@ internal sealed class Raster : IDisposable
         for (var y = 0; y < Height; y++)
         {
             var row = pixels.Slice((Height - 1 - y) * Width, Width);
-            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
                 continue;
 
             // One clear pixel more on each side, into which the edge can fade.

@@ -92,7 +92,8 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
     private void Press(ulong source, Vector2 windowPoint)
     {
         Release(source, cancelled: true);
-        if (Array.IndexOf(_fingers, null) is not (>= 0 and var finger))
+        var finger = Array.IndexOf(_fingers, null);
+        if (finger < 0)
             return;
 
         _fingers[finger] = source;
@@ -109,7 +110,8 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
 
     private void Release(ulong source, bool cancelled)
     {
-        if (Array.IndexOf(_fingers, source) is not (>= 0 and var finger))
+        var finger = Array.IndexOf(_fingers, source);
+        if (finger < 0)
             return;
 
         _fingers[finger] = null;

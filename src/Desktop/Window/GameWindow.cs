@@ -108,7 +108,11 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
 
         if (_verticalSync != Application.VerticalSync)
-            SDL_SetRenderVSync(_renderer, (_verticalSync = Application.VerticalSync) ? 1 : 0);
+        {
+            _verticalSync = Application.VerticalSync;
+            SDL_SetRenderVSync(_renderer, _verticalSync ? 1 : 0);
+        }
+
         _painter.Paint(list, Picture, patience);
         SDL_RenderPresent(_renderer);
     }

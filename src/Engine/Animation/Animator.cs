@@ -47,7 +47,11 @@ public sealed class Animator : Component
         return key;
     }
 
-    public void SetFloat(int key, float value) => (_parameters[key], _mayTransit) = (value, true);
+    public void SetFloat(int key, float value)
+    {
+        _parameters[key] = value;
+        _mayTransit = true;
+    }
 
     public void SetFloat(string name, float value) => SetFloat(KeyOf(name), value);
 

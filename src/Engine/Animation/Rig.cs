@@ -84,7 +84,8 @@ internal sealed class Rig
 
     private int SlotOf(ValueDriver driver, Transform transform)
     {
-        if (_values.FindIndex(value => value.Driver == driver) is var known and >= 0)
+        var known = _values.FindIndex(value => value.Driver == driver);
+        if (known >= 0)
             return _values[known].Slot;
 
         _values.Add((driver, _rest.Count, driver.Bind(transform.SceneObject)));

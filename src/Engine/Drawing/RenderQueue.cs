@@ -44,12 +44,17 @@ internal sealed class RenderQueue
     private static long RankOf(Renderer renderer)
     {
         var z = (renderer.SortingAnchor ?? renderer.Transform).LocalToWorld.M43;
+
+        // The bits of floats that are not negative sort as the floats do.
         var distance = BitConverter.SingleToInt32Bits(MathF.Abs(z));
         return ((long)renderer.SortingOrder << 32) + (z < 0 ? distance : -distance);
     }
 
-    private void DropInactive() =>
-        _entries.RemoveAll(static entry => !(entry.Renderer.IsQueued = entry.Renderer.IsActiveAndEnabled));
+    private void DropInactive() => _entries.RemoveAll(static entry =>
+    {
+        entry.Renderer.IsQueued = entry.Renderer.IsActiveAndEnabled;
+        return !entry.Renderer.IsQueued;
+    });
 
     private record struct Entry(long Rank, Renderer Renderer) : IComparable<Entry>
     {

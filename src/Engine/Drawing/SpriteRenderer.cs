@@ -35,7 +35,7 @@ public sealed class SpriteRenderer : Renderer
         if (Color.A <= 0)
             return;
 
-        var size = Size * Sprite.PixelsPerUnit ?? Sprite?.Size ?? Vector2.Zero;
+        var size = (Size * Sprite.PixelsPerUnit) ?? Sprite?.Size ?? Vector2.Zero;
         var rect = new Rect(-size * (Sprite?.Pivot ?? new Vector2(0.5f)), size);
         var toScreen = camera.Projection.PlaneToScreen(Transform.LocalToWorld);
         toScreen.X /= Sprite.PixelsPerUnit;
@@ -44,7 +44,8 @@ public sealed class SpriteRenderer : Renderer
             return;
 
         list.AddSprite(Sprite, toScreen, rect, Color);
-        if (Maths.Clamp01(SharedMaterial.GetFloat(Material.HitEffect)) is var flash and > 0)
+        var flash = Maths.Clamp01(SharedMaterial.GetFloat(Material.HitEffect));
+        if (flash > 0)
             list.AddSprite(Sprite, toScreen, rect, Color.White.WithAlpha(Color.A * flash), silhouette: true);
     }
 }

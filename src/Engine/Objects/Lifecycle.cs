@@ -47,6 +47,8 @@ internal sealed class Lifecycle
     {
         StartNewcomers();
         var members = _members[phase];
+
+        // Those that have stopped playing lose their places as the pass goes by.
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
         {

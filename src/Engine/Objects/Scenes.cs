@@ -44,7 +44,7 @@ public static class Scenes
         return found;
     }
 
-    /// <summary>Runs <paramref name="build"/> so that the objects it creates land in a scene that is not playing.</summary>
+    /// <summary>Runs a builder so that the objects it creates land in a scene that is not playing.</summary>
     internal static void Assemble(Scene scene, Action build)
     {
         var state = Current.Value;

@@ -51,5 +51,6 @@ internal sealed class AsyncScheduler : SynchronizationContext
         }
     }
 
-    private sealed record Pending(Func<bool> Condition, TaskCompletionSource Completion, CancellationToken Cancellation);
+    private sealed record Pending(
+        Func<bool> Condition, TaskCompletionSource Completion, CancellationToken Cancellation);
 }

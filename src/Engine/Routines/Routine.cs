@@ -38,7 +38,9 @@ public sealed class Routine
         }
     }
 
-    private bool IsDue() => AwaitsFixedStep || _frame != Clock.Frame && _awaited switch
+    private bool IsDue() => AwaitsFixedStep || (_frame != Clock.Frame && IsWaitOver());
+
+    private bool IsWaitOver() => _awaited switch
     {
         Wait { Condition: { } condition } => condition(),
         Wait wait => Now(wait) + Slack >= _dueTime,

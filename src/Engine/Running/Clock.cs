@@ -12,7 +12,7 @@ public static class Clock
     private static readonly RunLocal<State> Current = new(() => new State());
 
     public static float Time => (float)PreciseTime;
-    public static float DeltaTime => Current.Value is { InFixedStep: false } now ? now.DeltaTime : FixedStep;
+    public static float DeltaTime => InFixedStep ? FixedStep : Current.Value.DeltaTime;
     public static float RealTime => (float)PreciseRealTime;
     public static float RealDeltaTime => Current.Value.RealDeltaTime;
 
@@ -38,8 +38,10 @@ public static class Clock
         set => Current.Value.FixedStep = MathF.Max(value, 1e-5f);
     }
 
-    internal static double PreciseTime => Current.Value is { InFixedStep: false } now ? now.Time : Current.Value.FixedTime;
+    internal static double PreciseTime => InFixedStep ? Current.Value.FixedTime : Current.Value.Time;
     internal static double PreciseRealTime => Current.Value.RealTime;
+
+    private static bool InFixedStep => Current.Value.InFixedStep;
 
     internal static void BeginFrame(float seconds)
     {

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Tweens and callbacks on one timeline, played forwards. Its own ease, linear at first, bends that timeline.</summary>
+/// <summary>
+/// Tweens and callbacks on one timeline, played forwards. Its own ease, linear at first, bends that timeline.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private readonly List<Item> _items = [];

@@ -9,8 +9,8 @@ public static class TransformTweens
                 .BoundTo(transform);
 
         public Tween TweenLocalPosition(Vector3 to, float duration) =>
-            Tween.Value(() => transform.LocalPosition, value => transform.LocalPosition = value, to, duration, Vector3.Lerp)
-                .BoundTo(transform);
+            Tween.Value(() => transform.LocalPosition, value => transform.LocalPosition = value, to, duration,
+                Vector3.Lerp).BoundTo(transform);
 
         public Tween TweenScale(Vector3 to, float duration) =>
             Tween.Value(() => transform.LocalScale, value => transform.LocalScale = value, to, duration, Vector3.Lerp)
@@ -33,8 +33,9 @@ public static class TransformTweens
 
         /// <inheritdoc cref="PunchScale"/>
         public Tween PunchRotation(Vector3 punch, float duration, int vibrato, float elasticity) =>
-            Wobble(() => transform.LocalRotation.EulerAngles, value => transform.LocalRotation = Quaternion.Euler(value),
-                duration, Swings(punch, duration, vibrato, elasticity)).BoundTo(transform);
+            Wobble(() => transform.LocalRotation.EulerAngles,
+                value => transform.LocalRotation = Quaternion.Euler(value), duration,
+                Swings(punch, duration, vibrato, elasticity)).BoundTo(transform);
 
         /// <summary>
         /// Jolts the local position to and fro, ever less. Each jolt strays from the opposite of the last by up to
@@ -54,7 +55,7 @@ public static class TransformTweens
                 .BoundTo(transform);
         }
 
-        /// <summary>Moves from where it is through local way points, at an even pace along a Catmull-Rom curve.</summary>
+        /// <summary>Moves on through local way points, at an even pace along a Catmull-Rom curve.</summary>
         public Tween TweenLocalPath(Vector3[] wayPoints, float duration, int resolution = 10) =>
             Tween.From(() => new CatmullRomPath([transform.LocalPosition, .. wayPoints], resolution), duration,
                 (path, progress) => transform.LocalPosition = path.PointAt(progress)).BoundTo(transform);

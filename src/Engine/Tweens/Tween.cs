@@ -62,7 +62,8 @@ public abstract class Tween
         new ValueTween<T>(get, duration, apply);
 
     /// <summary>Calls <paramref name="action"/> after a delay.</summary>
-    public static Sequence Delay(float seconds, Action action) => new Sequence().AppendInterval(seconds).OnComplete(action);
+    public static Sequence Delay(float seconds, Action action) =>
+        new Sequence().AppendInterval(seconds).OnComplete(action);
 
     /// <summary>Stops where it is or, with <paramref name="complete"/>, jumps to its end first.</summary>
     public void Kill(bool complete = false)
@@ -112,6 +113,7 @@ public abstract class Tween
         if (!IsActive)
             return;
 
+        // A nested tween stays active, because its sequence may loop.
         IsActive = IsNested;
         Completed?.Invoke();
     }

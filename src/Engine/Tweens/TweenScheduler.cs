@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Advances the run's tweens in the order they were made. One made during the pass waits for the next.</summary>
+/// <summary>Advances the run's tweens, the oldest first. One made during the pass waits for the next.</summary>
 internal sealed class TweenScheduler
 {
     private readonly List<Tween> _tweens = [];

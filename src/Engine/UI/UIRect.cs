@@ -150,10 +150,10 @@ public sealed class UIRect : Transform
 
     internal static Rect Bounds(Rect rect, in Matrix3x2 placement)
     {
-        var centre = Vector2.Transform(rect.Center, placement);
+        var center = Vector2.Transform(rect.Center, placement);
         var size = Vector2.Abs(new Vector2(placement.M11, placement.M12) * rect.Width)
             + Vector2.Abs(new Vector2(placement.M21, placement.M22) * rect.Height);
-        return new Rect(centre - size / 2, size);
+        return new Rect(center - size / 2, size);
     }
 
     /// <summary>Works out the rectangle and the position anew, and passes a change on to the children.</summary>

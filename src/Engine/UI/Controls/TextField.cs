@@ -25,7 +25,12 @@ public sealed class TextField : Component, IPointerListener
     public required Label Label
     {
         get;
-        init => (field, value.RichText, value.Wrap, value.AutoSize) = (value, false, false, true);
+        init
+        {
+            field = value;
+            value.RichText = value.Wrap = false;
+            value.AutoSize = true;
+        }
     }
 
     /// <summary>The most characters that can be typed.</summary>

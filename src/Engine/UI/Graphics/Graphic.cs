@@ -29,9 +29,13 @@ public abstract class Graphic : Component
             .WithEase(Ease.Linear).InRealTime().BoundTo(this);
     }
 
-    internal override void OnAttached() => UIRect.Graphic = UIRect.Graphic is null
-        ? this
-        : throw new InvalidOperationException($"{SceneObject} already has a graphic.");
+    internal override void OnAttached()
+    {
+        if (UIRect.Graphic is not null)
+            throw new InvalidOperationException($"{SceneObject} already has a graphic.");
+
+        UIRect.Graphic = this;
+    }
 
     internal abstract void Draw(Painter painter, in Matrix3x2 toScreen, Color tint);
 }
