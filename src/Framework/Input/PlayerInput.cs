@@ -57,11 +57,15 @@ public static class PlayerInput
         if (touches.Count == 0)
             return;
 
-        HandleFirst(touches[0]);
+        Current.Value._firstTouch = touches[0];
+        HandleFirst();
         if (touches.Count == 1)
             EndMultiTouch();
         for (var index = 1; index < Math.Min(touches.Count, TotalTouchesSupported); index++)
-            HandleFurther(touches[index], index);
+        {
+            Current.Value._secondAndMoreTouch = touches[index];
+            HandleFurther(index);
+        }
     }
 
     public static void ResetFirstTouch() => Current.Value._firstTouchWas = false;
@@ -83,10 +87,16 @@ public static class PlayerInput
 
     private static bool IsPresent(int index) => index >= 0 && index < Input.Touches.Count;
 
-    private static UIRect? HitAt(int index) => PointerEvents.HitTest(MultiLastTouchPos[index].XY);
-
-    private static void HandleFirst(Touch touch)
+    private static UIRect? HitAt(int index)
     {
+        var hits = Current.Value._raycastResults;
+        PointerEvents.HitTestAll(MultiLastTouchPos[index].XY, hits);
+        return hits.Count > 0 ? hits[0] : null;
+    }
+
+    private static void HandleFirst()
+    {
+        var touch = Current.Value._firstTouch;
         if (touch.Phase == TouchPhase.Began)
         {
             Begin(touch, 0);
@@ -110,8 +120,9 @@ public static class PlayerInput
         OnTouch.Invoke();
     }
 
-    private static void HandleFurther(Touch touch, int index)
+    private static void HandleFurther(int index)
     {
+        var touch = Current.Value._secondAndMoreTouch;
         if (touch.Phase == TouchPhase.Began)
         {
             Begin(touch, index);
@@ -174,6 +185,8 @@ public static class PlayerInput
         public readonly Vector3[] Center = new Vector3[TotalTouchesSupported];
         public readonly Vector3[] Last = new Vector3[TotalTouchesSupported];
         public readonly Vector3[] FrameDelta = new Vector3[TotalTouchesSupported];
+        public readonly List<UIRect> _raycastResults = [];
+        public Touch _firstTouch, _secondAndMoreTouch;
         public bool IsMultiTouchActive;
         public bool _firstTouchWas;
     }
