@@ -6,21 +6,14 @@ namespace Desktop;
 internal static class DesktopHost
 {
     public static Host Create() =>
-        new() { DataFolder = CreateDataFolder(), Log = Write, Browser = new SystemBrowser() };
+        new() { DataFolder = DataFolder(), Log = Write, Browser = new SystemBrowser() };
 
-    /// <summary>On Linux this follows <c>XDG_DATA_HOME</c>.</summary>
-    private static string CreateDataFolder()
+    /// <summary>On Linux this follows <c>XDG_DATA_HOME</c>. Whoever writes there first creates it.</summary>
+    private static string DataFolder()
     {
         var root = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        try
-        {
-            return Directory.CreateDirectory(Path.Combine(root, "Bumperhold")).FullName;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw new PlatformException($"Cannot create the folder for the save file: {exception.Message}");
-        }
+        return Path.Combine(root, "Bumperhold");
     }
 
     private static void Write(LogEntry entry)

@@ -70,8 +70,9 @@ public sealed class SaveSystem : Component
             File.WriteAllBytes(pathToFile, []);
     }
 
-    public static string[] GetSaveNames() =>
-        [.. Directory.EnumerateFiles(PathToFiles, "*.jvt").Select(path => Path.GetFileName(path)).Reverse()];
+    public static string[] GetSaveNames() => Directory.Exists(PathToFiles)
+        ? [.. Directory.EnumerateFiles(PathToFiles, "*.jvt").Select(path => Path.GetFileName(path)).Reverse()]
+        : [];
 
     public void LoadData()
     {
