@@ -19,6 +19,10 @@ internal sealed unsafe class SoundDevice : ISoundDevice, IDisposable
     /// <summary>This can take a moment, so it is best done once there is a picture to look at.</summary>
     public void Open()
     {
+        // Without a sound card only a sound server can help, and ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
     }
