@@ -11,9 +11,9 @@ public static class Celebrations
         public UIRect AddConfettiBurst(float reach, float seconds) => AddConfetti(parent, 50, (_, random) =>
         {
             var peak = Vector2.UnitY.Rotated(random(-110, 110)) * reach * random(0.35f, 1);
-            var (left, rise) = (peak.X * 1.2f, random(0.14f, 0.22f));
+            var (landing, rise) = (peak.X * 1.2f, random(0.14f, 0.22f));
             return new AnimationClip(seconds * random(0.7f, 1))
-                .Animate(AnimationClip.Root, Channel.X, Thrown(peak.X, rise, left))
+                .Animate(AnimationClip.Root, Channel.X, Thrown(peak.X, rise, landing))
                 .Animate(AnimationClip.Root, Channel.Y, Thrown(peak.Y, rise, peak.Y - reach))
                 .Animate(AnimationClip.Root, Channel.Scale, (0, 0), (0.08f, 1), (0.75f, 1), (1, 0));
         });
@@ -22,9 +22,10 @@ public static class Celebrations
         public UIRect AddConfettiRain() => AddConfetti(parent, 60, (piece, random) =>
         {
             const float fall = -4000;
+            var sway = random(-90, 90);
             piece.At(Anchor.Top, random(-560, 560), random(40, 1500));
             return new AnimationClip(random(8, 14), loop: true)
-                .Animate(AnimationClip.Root, Channel.X, (0, 0), (0.3f, random(-90, 90)), (0.6f, random(-90, 90)), (1, 0))
+                .Animate(AnimationClip.Root, Channel.X, (0, 0), (0.3f, sway), (0.6f, -sway), (1, 0))
                 .Animate(AnimationClip.Root, Channel.Y, Motions.Steady(fall));
         }).Stretched();
     }
@@ -37,8 +38,10 @@ public static class Celebrations
         var confetti = parent.AddGroup("Confetti");
         for (var i = 0; i < count; i++)
         {
-            var piece = confetti.AddPicture(i % 4 == 0 ? "fx/star" : "fx/confetti", Between(34, 58), Colors[i % Colors.Length]);
-            var clip = flight(piece, Between).Animate(AnimationClip.Root, Channel.Angle, Motions.Steady(Between(-1400, 1400)));
+            var art = i % 4 == 0 ? "fx/star" : "fx/confetti";
+            var piece = confetti.AddPicture(art, Between(34, 58), Colors[i % Colors.Length]);
+            var clip = flight(piece, Between)
+                .Animate(AnimationClip.Root, Channel.Angle, Motions.Steady(Between(-1400, 1400)));
             piece.Moving(new AnimatorController().State("Flight", clip));
         }
 

@@ -13,13 +13,16 @@ public class GameOverTests
     {
         using var game = QuietLevel.Enter(waves: 1);
         var settings = game.Level.GameSettings;
-        (settings.WinCardTypesAmountRange, settings.WinCardsPerTypeAmountRange) = (new(kindsDrawn, kindsDrawn), new(4, 4));
+        settings.WinCardTypesAmountRange = new(kindsDrawn, kindsDrawn);
+        settings.WinCardsPerTypeAmountRange = new(4, 4);
         var (owned, cash) = (game.Save.Cards.Keys.ToList(), game.Save.Currencies[Currencies.Cash]);
 
-        game.Tap("Fight!").WaitUntil(() => game.IsLevelOver).CloseAndRelaunch();
+        game.Tap("Fight!").WaitUntil(() => game.IsLevelOver);
+        var unlocked = game.Save.LastOpenCardType;
+        game.CloseAndRelaunch();
 
         var (kind, card) = Assert.Single(game.Save.Cards, entry => !owned.Contains(entry.Key));
-        Assert.Equal((kind, true, 4), (game.Save.LastOpenCardType, card.IsNewCard, card.PartsAmount));
+        Assert.Equal((kind, true, 4), (unlocked, card.IsNewCard, card.PartsAmount));
         Assert.Equal(kindsPaid, game.Save.Cards.Values.Count(record => record.PartsAmount == 4));
         Assert.Equal(cash + settings.WinCurrencies[Currencies.Cash], game.Save.Currencies[Currencies.Cash]);
     }
@@ -37,7 +40,8 @@ public class GameOverTests
         game.Level.PlayerWall.Die();
         game.WaitFor("Continue");
 
-        Assert.Equal((0, -3f, kinds), (game.Save.PlayerData.LeagueValue, game.Save.LastScoreDeltaChange, game.Save.Cards.Count));
+        Assert.Equal((0, -3f), (game.Save.PlayerData.LeagueValue, game.Save.LastScoreDeltaChange));
+        Assert.Equal(kinds, game.Save.Cards.Count);
         Assert.Superset(new HashSet<string> { "Defeat", "-3" }, game.Texts.ToHashSet());
         game.Tap("Continue").WaitUntil(() => Scenes.Active.Name == "MainMenu");
     }
@@ -48,7 +52,8 @@ public class GameOverTests
         using var game = QuietLevel.Enter(waves: 1);
         var screen = Scenes.FindFirst<GameOverState>(includeInactive: true)!;
         screen._dropCashPanel._currenciesSettings[Currencies.Hard].ShowInDrop = false;
-        game.Save.Cards[ItemType.Barracks].Level = screen._itemsGlobalSettings.ItemsByType[ItemType.Barracks].ItemMetaLevelsData.Count;
+        game.Save.Cards[ItemType.Barracks].Level =
+            screen._itemsGlobalSettings.ItemsByType[ItemType.Barracks].ItemMetaLevelsData.Count;
         screen.SetCurrenciesDropPreset(new() { [Currencies.Hard] = 2, [Currencies.Cash] = 77 });
         screen.SetCardsDropPreset(new() { [ItemType.Barracks] = 6 });
         var gems = game.Save.Currencies[Currencies.Hard];
@@ -63,6 +68,7 @@ public class GameOverTests
 
         game.WaitFor("Continue");
         var tile = Assert.Single(Scenes.FindAll<CardDrop>());
-        Assert.Equal(("+6", "MAX", false), (tile._cardsCounter.Text, tile._fillText.Text, tile._newCardLabel.ActiveSelf));
+        Assert.Equal(("+6", "MAX"), (tile._cardsCounter.Text, tile._fillText.Text));
+        Assert.False(tile._newCardLabel.ActiveSelf);
     }
 }

@@ -5,7 +5,7 @@ using Playtesting;
 
 namespace Tests;
 
-/// <summary>The real level scene with waves that bring no enemies, so that its screens follow each other quickly.</summary>
+/// <summary>The real level scene with empty waves, so that its screens follow each other quickly.</summary>
 internal static class QuietLevel
 {
     public const float WaveSeconds = 2;

@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>The choice between three ability cards, above the deck of those already taken.</summary>
 internal static class AbilityScreen
 {
-    private const int DeckRows = 2, DeckColumns = 6;
+    private const int DeckColumns = 6;
     private const float SlotSize = 132, SlotSpacing = 16, SlotPitch = SlotSize + SlotSpacing;
 
     public static ChooseAbilityState Build(UIRect screen)
@@ -31,9 +31,9 @@ internal static class AbilityScreen
         {
             _globalAbilitiesSettings = Settings.Get<AbilitiesGlobalSettingsSO>("settings/abilities"),
             _animationsSettings = AbilityCards.Animations,
-            _cards = [.. Enumerable.Range(0, 3).Select(i => AbilityCards.Add(hand, $"Card {i + 1}").At(350 * (i - 1), 0))],
+            _cards = [AddCard(1), AddCard(2), AddCard(3)],
             _abilityDeckCardTemplate = Templates.Shared("Deck card", BuildDeckCard),
-            _abilitiesDeckRows = [.. Enumerable.Range(0, DeckRows).Select(row => AddDeckRow(deck, -162 - row * SlotPitch))],
+            _abilitiesDeckRows = [AddDeckRow(deck, -162), AddDeckRow(deck, -162 - SlotPitch)],
             _rowAbilitiesAmount = DeckColumns,
             _rerollButton = reroll,
             _rerollButtonHidePosition = new Vector3(0, -1500, 0),
@@ -41,6 +41,8 @@ internal static class AbilityScreen
             _raycastBlock = state.AddPanel("Blocker", null, Color.Clear).Stretched().SceneObject,
             _pools = AbilityCards.StarPools,
         });
+
+        AbilityCard AddCard(int number) => AbilityCards.Add(hand, $"Card {number}").At(350 * (number - 2), 0);
     }
 
     /// <summary>A row of hollows, and over them the row that the icons go into.</summary>

@@ -30,7 +30,10 @@ internal static class FlyingCounters
     private static PoolManager.PoolSettings Pool(FlyingCounter template) =>
         new(template.SceneObject, 10, AutoFillPool: true);
 
-    private static FlyingCounter Counter(string name, string icon, string text, Color color) => Templates.Shared(name, () =>
+    private static FlyingCounter Counter(string name, string icon, string text, Color color) =>
+        Templates.Shared(name, () => BuildCounter(name, icon, text, color));
+
+    private static FlyingCounter BuildCounter(string name, string icon, string text, Color color)
     {
         var counter = UIRect.Create(name);
         var face = counter.AddGroup("Face").Moving(Motions.PopIn());
@@ -39,5 +42,5 @@ internal static class FlyingCounters
         var label = face.AddLabel(text, 56, color);
         label.UIRect.Add(new ContentFitter { FitWidth = true });
         return counter.Add(new FlyingCounter { _text = label });
-    });
+    }
 }

@@ -15,7 +15,8 @@ internal static class LevelPopups
     public static PopupManager Build(UIRect screen)
     {
         var (bumper, gun) = (new BumperTooltipPopup(), new GunTooltipPopup());
-        bumper._synergyIcon = AddTooltip(screen, "Building tooltip", bumper, ItemWidgets.SynergyHeight + Spacing).AddSynergy();
+        bumper._synergyIcon =
+            AddTooltip(screen, "Building tooltip", bumper, ItemWidgets.SynergyHeight + Spacing).AddSynergy();
         AddTooltip(screen, "Gun tooltip", gun, footerHeight: 0);
         return new SceneObject("Popups").Add(new PopupManager { _popups = [bumper, gun, AddTip(screen)] });
     }
@@ -26,8 +27,10 @@ internal static class LevelPopups
         var root = screen.AddGroup(name).Stretched().Hidden();
         root.Transitions();
 
-        var panel = root.AddPanel("Panel", Skins.Panel).Sized(PanelWidth, 0).Pivoted(Anchor.Bottom).At(Anchor.BottomLeft);
-        panel.UIRect.Add(new VerticalLayout { Padding = new Insets(Padding, Padding + 10, Padding, Padding), Spacing = Spacing });
+        var panel = root.AddPanel("Panel", Skins.Panel).Sized(PanelWidth, 0)
+            .Pivoted(Anchor.Bottom).At(Anchor.BottomLeft);
+        var padding = Insets.All(Padding) with { Bottom = Padding + 10 };
+        panel.UIRect.Add(new VerticalLayout { Padding = padding, Spacing = Spacing });
         panel.UIRect.Add(new ContentFitter { FitHeight = true });
 
         var header = panel.AddGroup("Header").Sized(ItemWidgets.ParameterGridWidth, HeaderHeight);
@@ -48,7 +51,8 @@ internal static class LevelPopups
         return panel;
 
         Label AddLine(float fontSize, Color color, float left, float y) => header
-            .AddLabel("", fontSize, color, ItemWidgets.ParameterGridWidth - left, TextAnchor.MiddleLeft).Pivoted(Anchor.Left).At(Anchor.Left, left, y);
+            .AddLabel("", fontSize, color, ItemWidgets.ParameterGridWidth - left, TextAnchor.MiddleLeft)
+            .Pivoted(Anchor.Left).At(Anchor.Left, left, y);
     }
 
     private static TipPopup AddTip(UIRect screen)

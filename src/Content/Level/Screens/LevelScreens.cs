@@ -21,7 +21,7 @@ public sealed record LevelScreens(
     public UIRect BumperTooltipPanel => BumperTooltip._panelTransform;
     public UIRect SynergyIcon => BumperTooltip._synergyIcon.UIRect;
 
-    /// <summary>Builds from the back to the front. The coins stay above the ability cards' shade, for the reroll.</summary>
+    /// <summary>Builds back to front. The coins stay above the abilities' shade, for the reroll.</summary>
     public static LevelScreens Build()
     {
         var screen = Screens.Create("Game canvas");

@@ -50,6 +50,6 @@ internal static class RewardTiles
     public static (Image Icon, Label Value) AddAmount(UIRect parent, string? icon)
     {
         var face = parent.AddPanel("Amount", Skins.Paper).Sized(200, 180);
-        return (face.AddPicture(icon, 108).At(0, 28), face.AddLabel("", 48, width: 170).At(0, -42));
+        return (face.AddPicture(icon, 108).At(0, 28), face.AddParagraph("", 50, 180, 64, Palette.Ink).At(0, -42));
     }
 }

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>An item kind in the collection. A locked card has a button that is not interactable, and no level or parts.</summary>
+/// <summary>An item kind in the collection. A locked card has an inert button, and no level or parts.</summary>
 public sealed class Card : Component
 {
     public static readonly RunEvent<ItemType> OnShowInfo = new();

@@ -10,7 +10,7 @@ public sealed class CardDrop : DropTile
     [Authored] internal Image _fillImage = null!;
     [Authored] internal Label _fillText = null!;
 
-    /// <summary>Shows a card whose record already holds the <paramref name="cardsAmount"/> parts that were won.</summary>
+    /// <summary>Shows a card whose record already holds the parts that were won.</summary>
     public void Setup(ItemSettingsSO itemSettings, CardSaveData cardSaveData, int cardsAmount)
     {
         _mainIcon.Sprite = itemSettings.CardIcon;

@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>The level's root screen: it shows the screen of each stage, and keeps the wave label and the wave bar.</summary>
+/// <summary>The level's root screen: it shows the screen of each stage, and keeps the wave's label and bar.</summary>
 public sealed class GameCanvas : UICanvasController
 {
     [Authored] internal Dictionary<GameStage, UICanvasController> _gameStageCanvases = [];
