@@ -17,7 +17,7 @@ public sealed class FirstBattleSettings : SettingsRecord
     public Vector2Int TreeCell;
     public List<AbilityCardSO> Abilities = null!;
 
-    /// <summary>Paid after a loss too. With <see cref="CardRewards"/> they cover the menu tutorial's level-up.</summary>
+    /// <summary>Paid after a loss too. With the cards they cover the menu tutorial's level-up.</summary>
     public Dictionary<Currencies, float> CurrencyRewards = null!;
 
     public Dictionary<ItemType, int> CardRewards = null!;

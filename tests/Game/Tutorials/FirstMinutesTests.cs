@@ -154,10 +154,10 @@ public class FirstMinutesTests
         var label = sentence.SceneObject.GetInChildren<Label>()!;
         Assert.True(Display.SafeArea.Contains(panel.Min) && Display.SafeArea.Contains(panel.Max), step.Name);
         Assert.True(label.ShownFontSize >= 42, step.Name);
-        Assert.All(Scenes.FindAll<AttentionMask>(), mask =>
-        {
-            var overlap = mask._attentionMaskZone.WorldBounds.Intersect(panel);
-            Assert.True(overlap.Width <= 0 || overlap.Height <= 0, step.Name);
-        });
+
+        var holes = Scenes.FindAll<AttentionMask>().Select(mask => mask._attentionMaskZone);
+        var arrows = Scenes.FindAll<ArrowUI>().Select(arrow => arrow.SceneObject.GetInChildren<Image>()!.UIRect);
+        var overlaps = holes.Concat(arrows).Select(rect => rect.WorldBounds.Intersect(panel));
+        Assert.True(overlaps.All(overlap => overlap.Width <= 0 || overlap.Height <= 0), step.Name);
     }
 }
