@@ -17,13 +17,14 @@ internal static class DesktopGame
         using var window = new GameWindow(host.ProductName, host.Version);
         using var run = new Run(host);
         window.ReportSize();
-        GameContent.Install();
+        GameContent.ShowSplash();
 
         var picture = new DrawList();
         run.Frame(0);
         run.Draw(picture);
         window.Show(picture, Timeout.InfiniteTimeSpan);
         window.SetIcon(Art.Get("brand/app_icon"));
+        GameContent.Install();
         sound.Open();
 
         var events = new EventPump(window, run);

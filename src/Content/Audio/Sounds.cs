@@ -11,7 +11,7 @@ public static class Sounds
     /// <summary>Its groups, which a sound's settings name, are "Sounds" and "Music" under "Master".</summary>
     public static AudioMixer Mixer => Current.Value;
 
-    public static SoundAudioClip Click => Get("click");
+    public static SoundAudioClip Click => Settings.Get<SoundAudioClip>("settings/sounds/click");
 
     /// <summary>The pool that one-shot sounds come from.</summary>
     public static PoolManager.PoolSettings Pool =>
@@ -22,17 +22,6 @@ public static class Sounds
         var root = new SceneObject("AudioManager", parent);
         var music = BuildSound("Music", root.Transform);
         return root.Add(new AudioManager { _masterMixer = Mixer, _mainMusicSoundObj = music });
-    }
-
-    private static SoundAudioClip Get(string name)
-    {
-        var sound = Settings.Get<SoundAudioClip>($"settings/sounds/{name}");
-        Settings.Require(sound.Volume is >= 0 and <= 1, sound, nameof(sound.Volume), "must be from 0 to 1");
-        Settings.Require(sound.DopplerLevel is >= 0 and <= 5, sound, nameof(sound.DopplerLevel), "must be from 0 to 5");
-        Settings.Require(sound.Spread is >= 0 and <= 360, sound, nameof(sound.Spread), "must be from 0 to 360");
-        Settings.Require(sound.MinDistance >= 0, sound, nameof(sound.MinDistance), "must not be negative");
-        Settings.Require(sound.MaxDistance >= 0, sound, nameof(sound.MaxDistance), "must not be negative");
-        return sound;
     }
 
     private static Sound BuildSound(string name, Transform? parent)

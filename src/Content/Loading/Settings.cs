@@ -12,10 +12,15 @@ public static class Settings
 {
     private static readonly RunLocal<Dictionary<string, object>> Loaded = new(() => []);
 
-    private static readonly RunLocal<Dictionary<object, (string File, string Path)>> Origins =
+    private static readonly RunLocal<Dictionary<object, (string File, JToken Json)>> Origins =
         new(() => new(ReferenceEqualityComparer.Instance));
 
     public static T Get<T>(string name) where T : class => (T)Get(name, typeof(T));
+
+    /// <summary>Every file of a folder, in the order of their names.</summary>
+    public static IEnumerable<T> AllIn<T>(string folder) where T : class => Directory
+        .EnumerateFiles(Path.Combine(Application.ContentFolder, folder), "*.json").Order(StringComparer.Ordinal)
+        .Select(file => Get<T>($"{folder}/{Path.GetFileNameWithoutExtension(file)}"));
 
     /// <summary>
     /// Checks a constraint on something that was loaded, and reports a breach at <paramref name="member"/> of the
@@ -26,8 +31,9 @@ public static class Settings
         if (condition)
             return;
 
-        var (file, path) = Origins.Value.GetValueOrDefault(owner, (owner.ToString() ?? "", ""));
-        throw new ContentException(file, $"{path}.{member}".Trim('.'), reason);
+        throw Origins.Value.TryGetValue(owner, out var origin)
+            ? new ContentException(origin.File, PathTo(member, origin.Json), reason)
+            : new ContentException(owner.ToString() ?? "", member, reason);
     }
 
     internal static bool Exists(string name) => Loaded.Value.ContainsKey(name) || File.Exists(PathOf(name));
@@ -49,7 +55,13 @@ public static class Settings
         return record;
     }
 
-    internal static void RememberOrigin(object value, string file, string path) => Origins.Value[value] = (file, path);
+    internal static void RememberOrigin(object value, string file, JToken json) => Origins.Value[value] = (file, json);
+
+    /// <summary>Spells a member's name as its author did. The member of a list is an index in brackets.</summary>
+    private static string PathTo(string member, JToken owner) => owner is JObject members
+        ? members.Property(member.TrimStart('_'), StringComparison.OrdinalIgnoreCase)?.Path
+            ?? $"{owner.Path}.{member}".Trim('.')
+        : owner.Path + member;
 
     private static string PathOf(string name) => Path.Combine(Application.ContentFolder, name + ".json");
 

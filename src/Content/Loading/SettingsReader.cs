@@ -22,9 +22,7 @@ internal sealed class SettingsReader(string file)
         if (type.IsAbstract)
             throw Fault(json, $"\"{TypeKey}\" must say which kind of {type.Name} this is");
 
-        var value = Activator.CreateInstance(type, nonPublic: true)!;
-        Settings.RememberOrigin(value, file, json.Path);
-        return value;
+        return WrittenAt(json, Activator.CreateInstance(type, nonPublic: true)!);
     }
 
     public object Fill(object target, JObject json)
@@ -117,7 +115,7 @@ internal sealed class SettingsReader(string file)
                 map[key] = Read(entry.Value, type.GenericTypeArguments[1]);
             }
 
-            return map;
+            return WrittenAt(json, map);
         }
 
         if (!type.IsAssignableTo(typeof(IList)))
@@ -127,7 +125,7 @@ internal sealed class SettingsReader(string file)
         var array = Array.CreateInstance(type.GetElementType() ?? type.GenericTypeArguments[0], entries.Count);
         for (var i = 0; i < entries.Count; i++)
             array.SetValue(Read(entries[i], array.GetType().GetElementType()!), i);
-        return type.IsArray ? array : Activator.CreateInstance(type, array);
+        return WrittenAt(json, type.IsArray ? array : Activator.CreateInstance(type, array)!);
     }
 
     private object ReadObject(JToken json, Type type)
@@ -154,6 +152,12 @@ internal sealed class SettingsReader(string file)
             _ => null,
         };
         return key ?? throw Fault(entry, $"the key is not a {type.Name}");
+    }
+
+    private object WrittenAt(JToken json, object value)
+    {
+        Settings.RememberOrigin(value, file, json);
+        return value;
     }
 
     private string Text(JToken json) => json.Type == JTokenType.String ? (string)json! : throw Expected(json, "a text");

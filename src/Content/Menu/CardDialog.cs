@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The popup that shows a card's statistics and sells its next level. It is as tall as its rows need.</summary>
+/// <summary>The popup with a card's statistics and its next level's price, as tall as its rows need.</summary>
 public sealed record CardDialog(CardItemTooltipPopup Popup, Button LevelUpButton, Button CloseButton)
 {
     public static CardDialog ForBuildings(UIRect menu) =>
@@ -20,7 +20,7 @@ public sealed record CardDialog(CardItemTooltipPopup Popup, Button LevelUpButton
         panel.Add(new ContentFitter { FitHeight = true });
 
         AddStage(panel, popup);
-        (var parts, popup._fillText) = panel.AddPartsBar(620, 70);
+        (var parts, popup._fillText) = panel.AddPartsBar(760, 70);
         popup._fillImage = parts.Fill;
         panel.AddParametersOf(popup);
         if (popup is BumperCardTooltipPopup building)
@@ -40,7 +40,7 @@ public sealed record CardDialog(CardItemTooltipPopup Popup, Button LevelUpButton
         popup._mainIcon = stage.AddPicture(null, 340).Sized(450, 340).At(0, 6);
         popup._tagIcon = stage.AddPicture(null, 108).At(Anchor.TopLeft, 74, -74);
 
-        var level = stage.AddPanel("Level", Skins.Card(Tone.Gold)).Sized(176, 76).At(Anchor.BottomLeft, 106, 58);
+        var level = stage.AddPanel("Level", Skins.Card(Tone.Purple)).Sized(176, 76).At(Anchor.BottomLeft, 106, 58);
         level.BorderScale = 0.7f;
         popup._metaLevelText = level.AddLabel("", 46, width: 150).At(0, 4);
         popup._metaLevelTextFormat = "Lv {0}";
@@ -55,7 +55,7 @@ public sealed record CardDialog(CardItemTooltipPopup Popup, Button LevelUpButton
         var cheer = new AnimationClip(1.3f)
             .Animate(AnimationClip.Root, Channel.Scale, (0, 0), (0.14f, 1.25f), (0.24f, 1), (0.85f, 1), (1, 0))
             .Animate(AnimationClip.Root, Channel.Y, (0, 0), (1, 120));
-        effect.AddLabel("Level up!", 110, Palette.Gold).Moving(new AnimatorController().State("Cheer", cheer));
+        effect.AddLabel("Level up!", 110).Moving(new AnimatorController().State("Cheer", cheer));
         return effect.SceneObject;
     }
 }

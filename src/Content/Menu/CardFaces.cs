@@ -8,8 +8,6 @@ internal static class CardFaces
 {
     public static readonly Vector2 Size = new(316, 424);
 
-    private static readonly Color Dusk = Color.FromHex(0x8478b4);
-
     public static Card Owned => Templates.Shared("menu/card", () => BuildOwned(null));
     public static Card Locked => Templates.Shared("menu/locked_card", BuildLocked);
 
@@ -19,18 +17,26 @@ internal static class CardFaces
         var (card, _) = AddFace(root, Tone.Blue);
         root.Add(new VibroBtn { UseClickSound = true, ClickSound = Sounds.Click });
 
-        var level = root.AddPanel("Level", Skins.Card(Tone.Gold)).Sized(116, 60).At(Anchor.TopRight, -66, -246);
+        var level = root.AddPanel("Level", Skins.Card(Tone.Purple)).Sized(116, 60).At(Anchor.TopRight, -66, -246);
         level.BorderScale = 0.6f;
         card._levelNumber = level.AddLabel("", 36, width: 100).At(0, 3);
         card._levelFormat = "Lv {0}";
 
-        (var parts, card._fillText) = root.AddPartsBar(256, 52);
-        parts.Trough.At(Anchor.Bottom, 8, 60);
+        (var parts, card._fillText) = root.AddPartsBar(216, 52);
+        parts.Trough.At(Anchor.Bottom, 0, 60);
         card._fillImage = parts.Fill;
         card._newCardLabel = root.AddNewMark().At(Anchor.TopRight, -62, -22).Hidden().SceneObject;
-        card._attentionSign = root.AddPicture("icons/arrow_up", 92).Named("Level-up sign").At(Anchor.BottomRight, -40, 72)
-            .Moving(Motions.Float(8, seconds: 0.8f)).Hidden().SceneObject;
+        card._attentionSign = AddLevelUpSign(root);
         return card;
+    }
+
+    /// <summary>A golden frame that covers the plain one, with a hopping arrow.</summary>
+    private static SceneObject AddLevelUpSign(UIRect root)
+    {
+        var sign = root.AddPanel("Level-up sign", Skins.Card(Tone.Gold)).Stretched().Hidden();
+        sign.Transform.SiblingIndex = 1;
+        sign.AddPicture("icons/arrow_up", 70).At(Anchor.BottomRight, -24, 56).Moving(Motions.Float(7, seconds: 0.8f));
+        return sign.SceneObject;
     }
 
     private static Card BuildLocked()
@@ -38,9 +44,10 @@ internal static class CardFaces
         var root = UIRect.Create("Locked card").Sized(Size.X, Size.Y);
         var (card, window) = AddFace(root, Tone.Grey);
         root.Add(new Button { Interactable = false });
-        (window.Color, card._mainIcon.Color) = (Dusk, Palette.Ink.WithAlpha(0.9f));
+        window.Sprite = Art.Get("ui/portrait_misty");
+        card._mainIcon.Color = Color.Black.WithAlpha(0.42f);
         root.AddPicture("icons/lock", 92).At(Anchor.TopRight, -62, -232);
-        root.AddLabel("Win to unlock", 32, Palette.Lilac).At(Anchor.Bottom, 0, 62);
+        root.AddLabel("Win to unlock", 32, Palette.Paper).At(Anchor.Bottom, 0, 62);
         return card;
     }
 

@@ -15,8 +15,8 @@ public sealed record CollectionScreen(CollectionState State, Card FirstCard, Car
     {
         [ItemTag.CombatBumper] = ("Army", "Sends out troops when hit", Tone.Red),
         [ItemTag.EconomicBumper] = ("Economy", "Pays coins when hit", Tone.Gold),
-        [ItemTag.SupportBumper] = ("Support", "Helps your troops and your wall", Tone.Green),
-        [ItemTag.Gun] = ("Guns", "Fire the balls that make it all work", Tone.Blue),
+        [ItemTag.SupportBumper] = ("Support", "Helps troops and wall", Tone.Green),
+        [ItemTag.Gun] = ("Guns", "Set the balls bouncing", Tone.Blue),
     };
 
     public static CollectionScreen Build(UIRect menu)
@@ -36,9 +36,11 @@ public sealed record CollectionScreen(CollectionState State, Card FirstCard, Car
             _lockedCardTemplate = CardFaces.Locked,
             _cardsParentTransforms = grids,
             _presetCards = { [FirstKind] = firstCard },
-            _itemsTooltipPopups = grids.Keys.ToDictionary(tag => tag, tag => (tag == ItemTag.Gun ? gun : building).Popup),
+            _itemsTooltipPopups = grids.Keys.ToDictionary(tag => tag, PopupOf),
         });
         return new CollectionScreen(collection, firstCard, building);
+
+        CardItemTooltipPopup PopupOf(ItemTag tag) => (tag == ItemTag.Gun ? gun : building).Popup;
     }
 
     /// <summary>Adds a panel under a ribbon, and returns the grid on it.</summary>
@@ -51,6 +53,7 @@ public sealed record CollectionScreen(CollectionState State, Card FirstCard, Car
             CellSize = CardFaces.Size,
             Spacing = new Vector2(18, 26),
             Columns = 3,
+            AlignsShortRows = true,
             Padding = new Insets(Top: 128, Bottom: 44),
             Alignment = TextAnchor.UpperCenter,
         });
@@ -59,7 +62,7 @@ public sealed record CollectionScreen(CollectionState State, Card FirstCard, Car
         var heading = shelf.AddGroup("Heading").At(Anchor.Top, 0, -6);
         heading.IgnoresLayout = true;
         heading.AddRibbon(title, tone, 600);
-        heading.AddLabel(purpose, 34, Palette.Lilac).At(0, -84);
+        heading.AddLabel(purpose, 34, Palette.Lilac).At(0, -82);
         return shelf.UIRect;
     }
 }

@@ -6,7 +6,7 @@ namespace Content;
 /// <summary>Wires the tutorials of the first battle into the level's scene.</summary>
 internal static class BattleGuidance
 {
-    private static FirstBattleSettings Plan => Settings.Get<FirstBattleSettings>("settings/first_battle");
+    public static FirstBattleSettings Plan => Settings.Get<FirstBattleSettings>("settings/first_battle");
 
     public static void Build(LevelScreens screens, GameManager level)
     {

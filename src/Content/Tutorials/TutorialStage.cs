@@ -37,27 +37,10 @@ public sealed class TutorialStage
 
     public Tutorial Add(Tutorial tutorial)
     {
-        Settings.Require(Manager._tutorials.All(other => other.Id != tutorial.Id), tutorial, "id", "it is taken");
-        Settings.Require(tutorial._steps.Count > 0, tutorial, "steps", "a tutorial needs a step");
         foreach (var step in tutorial._steps.OfType<TapOnButton>())
             step.EnsureInvisibleButton();
-        CheckTargets([.. tutorial._steps.SelectMany(step => step._toolsInvokeData)]);
+        TutorialRules.CheckTargets(tutorial, Manager._sceneReferences);
         Manager._tutorials.Add(tutorial);
         return tutorial;
-    }
-
-    private void CheckTargets(List<ToolInvokeData> tools)
-    {
-        var madeOnTheWay = tools.OfType<TempUIObjectInvokeData>().Select(tool => tool.SetSceneReferenceId).ToList();
-        foreach (var tool in tools)
-        {
-            if (tool.TargetId is not { } id || (id != "" && madeOnTheWay.Contains(id)))
-                continue;
-
-            var target = Manager._sceneReferences.GetValueOrDefault(id);
-            Settings.Require(target is not null, tool, "", $"the scene has no target \"{id}\"");
-            Settings.Require(tool is not InvisibleLinkedButtonInvokeData || target.Get<Button>() is not null,
-                tool, "", $"\"{id}\" is no button");
-        }
     }
 }

@@ -3,9 +3,11 @@ namespace Game;
 /// <summary>A label beside an icon. The two can stay centred together as the text grows and shrinks.</summary>
 public sealed class TextWithIcon(Label label, Image icon, bool centerIconWithText)
 {
+    public const string AlignmentError = "Text alighment must be left or right for correct work!";
+
     [Authored] private readonly Label _text = label;
     [Authored] private readonly Image _icon = icon;
-    [Authored] private readonly bool _centerIconWithText = centerIconWithText;
+    [Authored] internal readonly bool _centerIconWithText = centerIconWithText;
 
     private (float Text, float Icon) _initTextAndIconPosX;
     private float _centerTextAndIconOffset;
@@ -43,7 +45,7 @@ public sealed class TextWithIcon(Label label, Image icon, bool centerIconWithTex
             return;
 
         if (_text.Alignment is TextAnchor.UpperCenter or TextAnchor.MiddleCenter or TextAnchor.LowerCenter)
-            Log.Error("Text alighment must be left or right for correct work!", _text);
+            Log.Error(AlignmentError, _text);
 
         _initTextAndIconPosX = (_text.UIRect.AnchoredPosition.X, _icon.UIRect.AnchoredPosition.X);
         _offsetDirectionCoef = _initTextAndIconPosX.Text > _initTextAndIconPosX.Icon ? -1 : 1;

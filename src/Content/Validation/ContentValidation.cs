@@ -1,0 +1,58 @@
+using Game;
+using Game.Audio;
+using Game.Tutorials;
+
+namespace Content;
+
+/// <summary>
+/// Everything that the game takes for granted in its authored data. The first breach is thrown as a
+/// <see cref="ContentException"/>, and a rule may rely on those that were checked before it.
+/// </summary>
+public static class ContentValidation
+{
+    /// <summary>Loads the settings files and checks them. This is part of every start.</summary>
+    public static void CheckSettings()
+    {
+        AppRules.Check(Settings.Get<StartUpSettings>("settings/start_up"));
+        AppRules.Check(Settings.Get<CurrenciesSettingsSO>("settings/currencies"));
+        foreach (var sound in Settings.AllIn<SoundAudioClip>("settings/sounds"))
+            AppRules.Check(sound);
+
+        SocialRules.Check(SocialSettings.Users);
+        SocialRules.Check(SocialSettings.Leagues);
+        SocialRules.Check(SocialSettings.Experience);
+
+        foreach (var design in UnitDesign.All.Values)
+            UnitRules.Check(design);
+
+        var items = ItemWidgets.Items;
+        ItemRules.Check(items);
+        BuildingRules.Check(items);
+        AbilityRules.Check(Settings.Get<AbilitiesGlobalSettingsSO>("settings/abilities"), items);
+        Settings.Get<AbilityCardAnimationsSO>("settings/ability_card_animations");
+        GameRules.Check(Settings.Get<InventorySettingsSO>("settings/inventory"));
+        GameRules.Check(Settings.Get<GameSettingsSO>("settings/game"), items);
+
+        var field = Settings.Get<FieldSettingsSO>("settings/field");
+        FieldRules.Check(field);
+        var campaign = Settings.Get<LevelsGlobalSettingsSO>("settings/levels");
+        CampaignRules.Check(campaign, field, items);
+
+        TutorialRules.Check(Settings.AllIn<Tutorial>("settings/tutorials"));
+        TutorialRules.Check(BattleGuidance.Plan, campaign.Levels[0], field, items);
+    }
+
+    /// <summary>
+    /// Checks how the playing scene is put together, with every template that it can reach. Only code can break these
+    /// rules, so they are left to the tests.
+    /// </summary>
+    public static void CheckScene()
+    {
+        foreach (var part in Wiring.Trace(Scenes.FindAll<Component>(includeInactive: true)))
+        {
+            WidgetRules.Check(part);
+            LevelSceneRules.Check(part);
+            MenuSceneRules.Check(part);
+        }
+    }
+}
