@@ -12,11 +12,12 @@ public class ProfileTests
     public void Only_saving_keeps_the_edit(string button, string nickname, int avatar)
     {
         using var game = Menu.Launch();
-        game.Tap("Player panel").Tap("Nickname field").Type("g").Seconds(0.3f);
+        game.Tap("League tab").Tap("Player panel").Tap("Nickname field").Type("g").Seconds(0.3f);
         game.Tap(game.Find<PlayerProfilePopup>()._iconsTransformParent.Children[5].Position.XY).Tap(button);
 
         var panel = game.Find<PlayerDataPanel>();
         Assert.Equal(nickname, panel._nickname.Text);
+        Assert.Equal(nickname, game.Find<LeagueState>()._playerInfo._nickname.Text);
         Assert.Same(SocialSettings.Users.AvatarSprites[avatar], panel._userIcon.Icon);
 
         // A discarded edit must not come back with the next save.

@@ -28,7 +28,17 @@ public abstract class BoardCanvas : UICanvasController
 
     protected override void OnActivate() => Init();
 
+    protected override void Start() =>
+        PopupManager.instance.GetPopup<PlayerProfilePopup>()?.OnChanged.AddListener(Refresh);
+
     protected override void OnDeactivate() => StopPinning();
+
+    /// <summary>Catches up with a change that was made in a popup over the board.</summary>
+    protected void Refresh()
+    {
+        if (IsActive)
+            Init();
+    }
 
     /// <summary>The row that stands at a place: the player's at the player's place.</summary>
     protected LeaderboardUserInfo RowAt(int place) =>

@@ -27,7 +27,7 @@ public sealed class LeagueState : BoardCanvas
 
         base.InitReferences();
         _saveData = SaveSystem.Instance.Data;
-        LeagueFinishedPopup.OnLeagueFinished.AddListener(ShowNewPeriod);
+        LeagueFinishedPopup.OnLeagueFinished.AddListener(Refresh);
         CalculateOfflineLeagueValues();
     }
 
@@ -64,6 +64,7 @@ public sealed class LeagueState : BoardCanvas
 
     protected override void Start()
     {
+        base.Start();
         _tipPopup = PopupManager.instance.GetPopup<LeagueTipPopup>()!;
         _tipButton.OnClick.AddListener(_tipPopup.Show);
         if (_saveData.IsLeagueTipPopupShowed)
@@ -89,12 +90,6 @@ public sealed class LeagueState : BoardCanvas
 
         foreach (var competitor in Standings.Competitors)
             competitor.LeagueValue += gain;
-    }
-
-    private void ShowNewPeriod()
-    {
-        if (IsActive)
-            Init();
     }
 
     private void ShowLadder()
