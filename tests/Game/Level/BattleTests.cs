@@ -110,7 +110,7 @@ public class BattleTests
     public void A_wall_that_falls_in_the_middle_of_a_step_ends_the_level_once_and_nobody_dies_twice()
     {
         using var game = LevelBench.Launch(level => level.Waves[0].WaveDuration = 60);
-        game.Tap("Fight!").Frames(5);
+        game.Tap("Fight!").WaitFor("Speed");
         var (endings, deaths, kills) = (0, 0, 0);
         GameManager.OnGameOver.AddListener((_, _) => endings++);
         Unit.OnDie.AddListener(_ => kills++);

@@ -12,7 +12,13 @@ public sealed partial class Playtest : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("bumperhold-playtest-");
     private readonly LaunchOptions _options;
 
-    private Playtest(LaunchOptions options) => _options = options;
+    private Playtest(LaunchOptions options)
+    {
+        _options = options;
+
+        // Drawing a new player's nickname reseeds the game from the calendar, so the seed has to reach that too.
+        Calendar.Now += TimeSpan.FromTicks(options.Seed - 1);
+    }
 
     public Run Run { get; private set; } = null!;
     public FakeCalendar Calendar { get; } = new();

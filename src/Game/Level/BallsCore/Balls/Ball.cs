@@ -8,6 +8,9 @@ public class Ball : Component
     /// <summary>Raised when a ball is used up.</summary>
     public static readonly RunEvent<Ball> OnRemove = new();
 
+    /// <summary>The closest that a ball's middle comes to what it bounces off.</summary>
+    private const float Clearance = 0.001f;
+
     /// <summary>The radius at scale 1.</summary>
     [Authored] internal float _startRadius;
 
@@ -61,7 +64,15 @@ public class Ball : Component
         var front = _startRadius * _moveDirection * _t.LocalScale.XY;
         var (hit, offset) = CastFromRim(front);
         if (hit.Collider is null)
+        {
             hit = Cast(-front);
+        }
+        else if (Cast(Vector2.Zero) is { Collider: not null } middle && middle.Distance < hit.Distance + Clearance)
+        {
+            // Wedged between two things, the rim's rays start inside one and miss it. The middle never gets in.
+            (hit, offset) = (middle, -Clearance * middle.Normal);
+        }
+
         if (hit.Collider is null)
         {
             Remove(triggerEvent: true);
