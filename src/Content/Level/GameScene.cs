@@ -54,7 +54,11 @@ public static class GameScene
                 _layerMask = LayerMask.Of(Layers.Bouncers),
                 _raycastDistance = 12,
             }),
-            _unitsControlSystem = Part(new UnitsControlSystem { _screenBottomCoordinate = -1, _screenTopCoordinate = 16 }),
+            _unitsControlSystem = Part(new UnitsControlSystem
+            {
+                _screenBottomCoordinate = -1,
+                _screenTopCoordinate = 16,
+            }),
             _projectilesControlSystem = Part(new ProjectilesControlSystem()),
             _enemiesSpawnSystem = spawner,
         });

@@ -26,8 +26,10 @@ public class BallTests
             FillAtRandom(game, attempts: Rng.Range(4, 60));
             for (var i = 0; i < 20; i++)
             {
-                var (muzzle, direction) = (new Vector2(Rng.Range(-3f, 3f), -0.32f), Vector2.UnitY.Rotated(Rng.Range(-60f, 60f)));
-                balls.SpawnBall(template, muzzle, direction, Rng.Range(0.6f, 2.2f), Rng.Range(20f, 120f), int.MaxValue, 1);
+                var muzzle = new Vector2(Rng.Range(-3f, 3f), -0.32f);
+                var direction = Vector2.UnitY.Rotated(Rng.Range(-60f, 60f));
+                var (scale, speed) = (Rng.Range(0.6f, 2.2f), Rng.Range(20f, 120f));
+                balls.SpawnBall(template, muzzle, direction, scale, speed, hitsAmount: int.MaxValue, damage: 1);
             }
 
             foreach (var ball in Enumerable.Repeat(balls.Balls.ToArray(), 400).SelectMany(all => all))
@@ -67,7 +69,7 @@ public class BallTests
         var balls = game.Level.BallsController;
 
         var points = balls.CalculateAimLinePoints(new Vector2(2.5f, 0), new Vector2(1, 1), 2).ToArray();
-        Assert.Equal([new(2.5f, 0, 0), new(3.5f, 1, 0), new(-1.5f, 6, 0)], points.Select(p => Vector3.Round(p * 100) / 100));
+        Assert.Equal([new(2.5f, 0), new(3.5f, 1), new(-1.5f, 6)], points.Select(p => Vector2.Round(p.XY * 100) / 100));
 
         var outside = new Vector2(0, 50);
         balls.SpawnBall(BallOf(game), outside, Vector2.UnitY, scale: 1, speed: 5, hitsAmount: 3, damage: 1);
@@ -102,7 +104,7 @@ public class BallTests
     private static Ball BallOf(Playtest game)
     {
         var template = Templates.Get<Ball>("balls/cannon");
-        PoolManager.instance.CreateScenePool(new PoolManager.PoolSettings(template.SceneObject, 4), game.Level.Transform);
+        PoolManager.instance.CreateScenePool(new(template.SceneObject, 4), game.Level.Transform);
         return template;
     }
 

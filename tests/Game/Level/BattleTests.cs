@@ -24,7 +24,9 @@ public class BattleTests
 
         unseen.Position = center;
         Assert.Same(unseen, game.Units.GetClosestAttackTarget(center, Team.Player, null));
-        Assert.Equal([game.Wall], game.Units.GetAttackTargetsInRadius(game.Wall.Position + new Vector2(30, 1), 1.1f, Team.Enemy));
+
+        var farAside = game.Wall.Position + new Vector2(30, 1);
+        Assert.Equal([game.Wall], game.Units.GetAttackTargetsInRadius(farAside, 1.1f, Team.Enemy));
     }
 
     [Fact]
@@ -34,7 +36,8 @@ public class BattleTests
         var target = game.Spawn(Goblin, 0, 11, (Damage, 5), (AttackRange, 0.1f));
         var (near, far) = (game.Spawn(Goblin, 0.8f, 11.2f), game.Spawn(Goblin, 0, 13));
         var soldier = game.Spawn("soldier", 0, 10, (Damage, 10), (AttackRange, 1.1f), (DamageRadius, 1),
-            (CriticalChance, 1), (CriticalCoef, 3), (KickChance, 1), (KickForce, 300), (StunChance, 1), (StunDuration, 2));
+            (CriticalChance, 1), (CriticalCoef, 3), (KickChance, 1), (KickForce, 300),
+            (StunChance, 1), (StunDuration, 2));
 
         game.WaitUntil(() => !target.HealthComponent.IsFullHealth).Seconds(0.5f);
         Assert.Equal([70, 70, 100], Healths(target, near, far));
@@ -98,12 +101,14 @@ public class BattleTests
         game.WaitUntil(() => soldier.IsDead);
         Assert.InRange(soldier.Position.Y, 16, 16.2f);
 
-        var crowd = Enumerable.Range(0, 30).Select(i => game.Spawn(Goblin, 2 + i % 3 * 0.1f, 9 + i * 0.2f, (MoveSpeed, 4))).ToList();
+        var crowd = Enumerable.Range(0, 30)
+            .Select(i => game.Spawn(Goblin, 2 + i % 3 * 0.1f, 9 + i * 0.2f, (MoveSpeed, 4))).ToList();
         game.Seconds(4);
         Assert.All(crowd, enemy => Assert.InRange(enemy.Position.Y, game.Wall.Position.Y, 11));
         Assert.Equal([false, false], OpenGates());
 
-        IEnumerable<bool> OpenGates() => game.Wall.Gates.Select(gate => gate.Require<Animator>().GetBool(Animator.KeyOf("IsOpened")));
+        IEnumerable<bool> OpenGates() =>
+            game.Wall.Gates.Select(gate => gate.Require<Animator>().GetBool(Animator.KeyOf("IsOpened")));
     }
 
     [Fact]
@@ -116,7 +121,8 @@ public class BattleTests
         Unit.OnDie.AddListener(_ => kills++);
         for (var i = 0; i < 4; i++)
         {
-            game.Spawn("forest_explosive", i, game.Wall.Position.Y + 0.5f, (AttackRange, 1), (DamageRadius, 1), (Damage, 150))
+            var height = game.Wall.Position.Y + 0.5f;
+            game.Spawn("forest_explosive", i, height, (AttackRange, 1), (DamageRadius, 1), (Damage, 150))
                 .HealthComponent.OnKill.AddListener(() => deaths++);
         }
 
@@ -142,7 +148,8 @@ public class BattleTests
                         new() { WaveProgress = 0.5f, EnemiesDelays = { [EnemyUnitType.Melee] = 2 } },
                         new() { WaveProgress = 1, EnemiesDelays = { [EnemyUnitType.Fast] = 3 } },
                     ],
-                    SwarmEnemiesSpawnData = [new() { WaveProgress = 0.9f, SpawnDelay = 3, Enemies = { [EnemyUnitType.Elite] = 2 } }],
+                    SwarmEnemiesSpawnData =
+                        [new() { WaveProgress = 0.9f, SpawnDelay = 3, Enemies = { [EnemyUnitType.Elite] = 2 } }],
                 };
             },
             save => save.DifficultyIndex = 3);
@@ -157,7 +164,8 @@ public class BattleTests
             }
         });
 
-        Assert.Equal(["forest_melee 2", "forest_melee 4", "forest_fast 8", "forest_elite 9", "forest_elite 12"], arrivals);
+        Assert.Equal(
+            ["forest_melee 2", "forest_melee 4", "forest_fast 8", "forest_elite 9", "forest_elite 12"], arrivals);
         Assert.Equal(5, game.Level.EnemiesSpawnSystem.KillsCounter);
         Assert.Equal(
             1.3f * game.Level.Biome.EnemiesBiomeData[EnemyUnitType.Boss].Parameters[Health],

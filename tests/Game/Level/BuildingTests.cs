@@ -53,7 +53,8 @@ public class BuildingTests
     public void Two_buildings_strengthen_one_unit_and_its_part_goes_back_to_the_pool_at_its_own_scale()
     {
         using var game = LevelBench.Launch(_ => LevelBench.Author(
-            ItemType.TrainingGround, new SupportBumperImplementationGrade { HitsToActionAmount = 1, SupportValue = 0.5f }));
+            ItemType.TrainingGround,
+            new SupportBumperImplementationGrade { HitsToActionAmount = 1, SupportValue = 0.5f }));
         Bumper[] grounds = [game.Build(ItemType.TrainingGround, 0, 0), game.Build(ItemType.TrainingGround, 3, 0)];
         var trainer = (GradeUnitParameterBumperImplementation)grounds[0].Implementation;
         var unit = game.Spawn("soldier", 0, 10);
@@ -73,8 +74,8 @@ public class BuildingTests
     [Fact]
     public void An_obstacle_pays_each_reward_once_and_frees_its_cells_when_it_breaks()
     {
-        using var game = LevelBench.Launch(level =>
-            level.ObstaclesStartData[new Vector2Int(2, 2)] = LevelBench.Obstacle("boulder", 10, new() { [0.5f] = 3, [0] = 5 }));
+        using var game = LevelBench.Launch(level => level.ObstaclesStartData[new Vector2Int(2, 2)] =
+            LevelBench.Obstacle("boulder", 10, new() { [0.5f] = 3, [0] = 5 }));
         var (boulder, before) = ((Obstacle)game.ItemAt(3, 3)!, game.Coins);
 
         Assert.Equal([0, 3, 8], Enumerable.Range(0, 3).Select(_ =>
@@ -88,9 +89,11 @@ public class BuildingTests
     [Fact]
     public void Water_has_shores_where_it_ends_and_a_cell_listed_twice_gets_one_tile()
     {
-        using var game = LevelBench.Launch(level => level.WaterData = [new(0, 0), new(1, 0), new(2, 0), new(1, 0), new(5, 5)]);
+        using var game = LevelBench.Launch(level =>
+            level.WaterData = [new(0, 0), new(1, 0), new(2, 0), new(1, 0), new(5, 5)]);
 
-        Assert.Equal(["lud", "ud", "urd", "lurd"], game.Field.Items.Select(tile => tile._spriteRenderer.Sprite!.Name.Split('_')[^1]));
+        var shores = game.Field.Items.Select(tile => tile._spriteRenderer.Sprite!.Name.Split('_')[^1]);
+        Assert.Equal(["lud", "ud", "urd", "lurd"], shores);
     }
 
     [Fact]
@@ -102,7 +105,8 @@ public class BuildingTests
             AuthorTree().Synergy = new Synergy
             {
                 BumperTypes = [ItemType.Barracks],
-                BumperImplementationGrade = new CombatBumperImplementationGrade { UnitParameters = { [Health] = 0.25f } },
+                BumperImplementationGrade =
+                    new CombatBumperImplementationGrade { UnitParameters = { [Health] = 0.25f } },
             };
         });
         var (barracks, tree) = (game.Build(ItemType.Barracks, 3, 3), game.Build(ItemType.AppleTree, 2, 3));
@@ -149,12 +153,13 @@ public class BuildingTests
         game.DragItem(stocked, placed.Position);
         var later = Enumerable.Range(0, 4).Select(_ => (Bumper)game.Make(ItemType.Barracks)).ToList();
         Assert.Contains(stocked, later);
-        Assert.All(later, fresh => Assert.Equal((150, 0.2f), (Statistics(fresh)[Health], Statistics(fresh)[KickChance])));
+        Assert.All(later.Select(Statistics), fresh => Assert.Equal((150, 0.2f), (fresh[Health], fresh[KickChance])));
         Assert.Equal(250, Statistics(placed)[Health]);
         Assert.All([cannon, (Gun)game.Make(ItemType.Cannon)], gun =>
         {
-            Assert.Equal(gun.StartParameters[GunParameter.BallHitsAmount] + 2, gun.Parameters[GunParameter.BallHitsAmount]);
-            Assert.Equal(gun.StartParameters[GunParameter.BallDamage] * 2, gun.Parameters[GunParameter.BallDamage]);
+            var (start, now) = (gun.StartParameters, gun.Parameters);
+            Assert.Equal(start[GunParameter.BallHitsAmount] + 2, now[GunParameter.BallHitsAmount]);
+            Assert.Equal(start[GunParameter.BallDamage] * 2, now[GunParameter.BallDamage]);
         });
         Assert.Contains("150/300", game.Texts);
     }
@@ -162,13 +167,14 @@ public class BuildingTests
     [Theory]
     [InlineData(1, ItemType.Guild)]
     [InlineData(0, ItemType.Barracks)]
-    public void Summons_serve_the_presets_first_and_then_the_deck_which_holds_the_newest_card(float deckChance, ItemType drawn)
+    public void Summons_serve_the_presets_and_then_a_deck_that_holds_the_newest_card(float deckChance, ItemType drawn)
     {
         using var game = LevelBench.Launch(
             level =>
             {
                 level.PresetItems = [ItemTag.Gun, ItemTag.None];
-                LevelBench.Items.DeckSize = new() { [ItemTag.CombatBumper] = 1, [ItemTag.SupportBumper] = 1, [ItemTag.Gun] = 1 };
+                LevelBench.Items.DeckSize =
+                    new() { [ItemTag.CombatBumper] = 1, [ItemTag.SupportBumper] = 1, [ItemTag.Gun] = 1 };
                 (LevelBench.Rules.DropDeckChance, LevelBench.Rules.DropItemsWeight[ItemTag.Gun]) = (deckChance, 0);
             },
             save =>
@@ -189,7 +195,7 @@ public class BuildingTests
     [InlineData(2.5f, 0, "", "2")]
     [InlineData(3.5f, -1, "/s", "4/s<color=#00FF00>-1/s</color>")]
     [InlineData(30, 2e-6f, "", "30")] // what is left of a synergy that came and went
-    public void A_tooltips_row_shows_the_rounded_value_and_its_bonus(float value, float bonus, string postfix, string text)
+    public void A_tooltip_row_shows_a_rounded_value_and_its_bonus(float value, float bonus, string postfix, string text)
     {
         using var run = new TestRun();
         var row = new ItemParameterPanel
@@ -217,5 +223,10 @@ public class BuildingTests
 
     private static BumperSettingsSO AuthorBarracks() => LevelBench.Author(
         ItemType.Barracks,
-        new CombatBumperImplementationGrade { HitsToActionAmount = 2, UnitsLimitAmount = 2, UnitParameters = LevelBench.Dummy() });
+        new CombatBumperImplementationGrade
+        {
+            HitsToActionAmount = 2,
+            UnitsLimitAmount = 2,
+            UnitParameters = LevelBench.Dummy(),
+        });
 }

@@ -128,7 +128,8 @@ public class DraggingTests
     [Fact]
     public void An_item_sells_for_a_share_of_the_next_summon_doubled_by_each_merge_and_a_battle_sells_the_inventory()
     {
-        using var game = LevelBench.Launch(_ => (LevelBench.Rules.StartResources, LevelBench.Rules.SellPriceCoef) = (9, 0.5f));
+        using var game = LevelBench.Launch(_ =>
+            (LevelBench.Rules.StartResources, LevelBench.Rules.SellPriceCoef) = (9, 0.5f));
         var (first, second) = (game.Summon(), game.Summon());
         first.MergeUp();
         first.MergeUp();

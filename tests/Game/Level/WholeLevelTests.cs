@@ -46,7 +46,8 @@ public class WholeLevelTests
         var progress = (float)level.EnemiesSpawnSystem.WaveIndex / level.LevelSettings.Waves.Count;
         Assert.Equal(["+Battle", $"lost {progress}"], events[^2..]);
         Assert.Equal(Math.Max(0, difficulty - LevelBench.Campaign.DifficultyDecrementValue), save.DifficultyIndex);
-        Assert.Equal((2, "level_03", 1), (save.LevelIndex, save.AnalyticsData.LevelName, save.AnalyticsData.GamesPlayedCount));
+        Assert.Equal((2, "level_03"), (save.LevelIndex, save.AnalyticsData.LevelName));
+        Assert.Equal((1, false), (save.AnalyticsData.GamesPlayedCount, save.AnalyticsData.LastGameWon));
         Assert.Equal(score + level.EnemiesSpawnSystem.KillsCounter, save.PlayerData.LeaderboardValue);
         Assert.Equal(LevelBench.Items.StartItems.Count, save.Cards.Count);
         Assert.False(level.UnitsControlSystem.HasTeamUnits(Team.Enemy));
@@ -73,7 +74,8 @@ public class WholeLevelTests
         using var game = LevelBench.Launch(level => level.Waves[0] = new WaveData
         {
             WaveDuration = 10,
-            SwarmEnemiesSpawnData = [new() { Enemies = Enum.GetValues<EnemyUnitType>()[1..].ToDictionary(kind => kind, _ => 1) }],
+            SwarmEnemiesSpawnData =
+                [new() { Enemies = Enum.GetValues<EnemyUnitType>()[1..].ToDictionary(kind => kind, _ => 1) }],
         });
         game.Wall.AddHealth(100);
         foreach (var (kind, settings) in LevelBench.Items.ItemsByType)

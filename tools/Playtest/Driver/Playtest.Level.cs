@@ -20,9 +20,11 @@ public sealed partial class Playtest
     /// <param name="save">Changes that player's record, for instance to choose the level.</param>
     /// <param name="author">Changes the settings before the game reads them.</param>
     /// <param name="options">The device.</param>
-    public static Playtest LaunchLevel(Action<SaveData>? save = null, Action? author = null, LaunchOptions? options = null)
+    public static Playtest LaunchLevel(
+        Action<SaveData>? save = null, Action? author = null, LaunchOptions? options = null)
     {
-        var game = Launch(PastTheTutorials + save, (options ?? new LaunchOptions()) with { Install = InstallLevelFirst });
+        options ??= new LaunchOptions();
+        var game = Launch(PastTheTutorials + save, options with { Install = InstallLevelFirst });
         return game.AbandonOnFailure(() => game.WaitFor("Fight!").Seconds(0.3f));
 
         static void PastTheTutorials(SaveData data) =>
@@ -126,7 +128,9 @@ public sealed partial class Playtest
         }
     }
 
-    /// <summary>Wins whatever the balance, for the tests of what comes after: every enemy drops dead on arrival.</summary>
+    /// <summary>
+    /// Wins whatever the balance, for the tests of what comes after: every enemy drops dead on arrival.
+    /// </summary>
     public Playtest WinLevel() => PlayLevel(eachFrame: () =>
     {
         foreach (var enemy in Level.UnitsControlSystem.GetUnits(Team.Enemy).ToArray())
@@ -143,10 +147,12 @@ public sealed partial class Playtest
         var size = field._fieldSettings.FieldSize;
         var places = item is Gun
             ? Enumerable.Range(0, row.Cells.Count).Select(row.GetCellPositionByIndex)
-            : Enumerable.Range(0, size.X * size.Y).Select(i => field.GetItemPosition(item, new(i % size.X, i / size.X)));
+            : Enumerable.Range(0, size.X * size.Y)
+                .Select(i => field.GetItemPosition(item, new(i % size.X, i / size.X)));
 
         var (home, sweetSpot) = (item.Position, field.GetCellPositionByCoordinates(size.X / 2, 2));
-        var place = places.OrderBy(candidate => Vector2.Distance(candidate, sweetSpot)).Cast<Vector2?>().FirstOrDefault(IsFree);
+        var place = places.OrderBy(candidate => Vector2.Distance(candidate, sweetSpot))
+            .Cast<Vector2?>().FirstOrDefault(IsFree);
         item.Position = home;
         return place;
 

@@ -2,7 +2,9 @@ using Game;
 
 namespace Content;
 
-/// <summary>Assembles the player's side of the wall: grid, gun row, the arena's frame and the synergy outlines.</summary>
+/// <summary>
+/// Assembles the player's side of the wall: grid, gun row, the arena's frame and the synergy outlines.
+/// </summary>
 internal static class Playfield
 {
     private const float GunRowHeight = 1.19f;
@@ -62,6 +64,6 @@ internal static class Playfield
     private static SpriteRenderer OutlineTemplate(CellNeighborsKey key) =>
         Templates.Shared($"synergy {key.Sides}", () => Tile($"field/synergy_{key.Sides}", SortingOrders.Synergy));
 
-    private static SpriteRenderer Tile(string art, int sortingOrder) =>
-        new SceneObject(Path.GetFileName(art)).Add(new SpriteRenderer { Sprite = Art.Get(art), SortingOrder = sortingOrder });
+    private static SpriteRenderer Tile(string art, int sortingOrder) => new SceneObject(Path.GetFileName(art))
+        .Add(new SpriteRenderer { Sprite = Art.Get(art), SortingOrder = sortingOrder });
 }

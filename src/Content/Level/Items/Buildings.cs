@@ -33,7 +33,9 @@ internal static class Buildings
         footprint,
         new HealWallBumperImplementation { _healParameterData = Rows.Of("wall", "Wall repair") });
 
-    /// <summary>A building that raises a statistic of the units, and lets the named part of them grow with it.</summary>
+    /// <summary>
+    /// A building that raises a statistic of the units, and lets the named part of them grow with it.
+    /// </summary>
     public static SceneObject Trainer(
         string kind, Footprint footprint, UnitParameter parameter, string part, ItemParameterData row) => Finish(
         CreateBody(kind, footprint, Palette.Purple),

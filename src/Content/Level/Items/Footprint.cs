@@ -10,7 +10,8 @@ internal sealed record Footprint(ItemCellsRow[] Cells, Func<Collider2D[]> Create
     /// <summary>Outlines keep this far inside their cells, as the pictures do.</summary>
     private const float Inset = 0.08f;
 
-    public static Footprint Round { get; } = new(ItemCellsRow.Shape("#"), () => [new CircleCollider2D { Radius = 0.44f }]);
+    public static Footprint Round { get; } =
+        new(ItemCellsRow.Shape("#"), () => [new CircleCollider2D { Radius = 0.44f }]);
 
     public static Footprint Diamond { get; } = Polygon(1, new(0, -0.47f), new(0.47f, 0), new(0, 0.47f), new(-0.47f, 0));
 

@@ -16,7 +16,7 @@ internal sealed class ItemMotion : Component
     private const float LargestScale = 1.4f;
     private const int InventoryLift = SortingOrders.Inventory + 2 - SortingOrders.Items;
 
-    private static readonly AnimationCurve Arrival = AnimationCurve.Through((0, 0), (0.5f, 1.2f), (0.8f, 0.95f), (1, 1));
+    private static readonly AnimationCurve Arrival = AnimationCurve.Through((0, 0), (0.6f, 1.2f), (1, 1));
     private static readonly AnimationCurve Promotion = AnimationCurve.Through((0, 0.7f), (0.4f, 1.4f), (1, 1));
 
     [Authored] internal DraggableItem _item = null!;

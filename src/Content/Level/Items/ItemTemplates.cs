@@ -22,7 +22,7 @@ internal static class ItemTemplates
         "training_ground" => () => Buildings.Trainer(
             kind, Footprint.Corner, UnitParameter.Health, "Offhand", Rows.Of("health", "Unit health", "%")),
         "bell_tower" => () => Buildings.Trainer(
-            kind, Footprint.Box(1, 2), UnitParameter.AttackSpeed, "Head", Rows.Of("attack_speed", "Unit attack rate", "%")),
+            kind, Footprint.Box(1, 2), UnitParameter.AttackSpeed, "Head", Rows.Of("attack_speed", "Attack rate", "%")),
         "cannon" or "mortar" => () => Guns.Build(kind, new DefaultGunImplementation(), aimedHits: 2, barrelAngles: [0]),
         "shotgun" => () => Guns.Build(
             kind,

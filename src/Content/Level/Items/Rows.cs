@@ -15,7 +15,8 @@ internal static class Rows
 
     public static UnitRows Mage() => new(Bomber()) { [UnitParameter.StunChance] = Of("stun", "Stun chance", "%") };
 
-    public static UnitRows Bomber() => new(Striker()) { [UnitParameter.DamageRadius] = Of("damage_radius", "Blast radius") };
+    public static UnitRows Bomber() =>
+        new(Striker()) { [UnitParameter.DamageRadius] = Of("damage_radius", "Blast radius") };
 
     public static UnitRows Healer() => new(Living())
     {

@@ -14,7 +14,9 @@ public class GameSettingsSO : SettingsRecord
 
     public float StartResources;
 
-    /// <summary>The price of each summon in turn. Only its length counts: see <see cref="ParseSummonPrices"/>.</summary>
+    /// <summary>
+    /// The price of each summon in turn. Only its length counts: see <see cref="ParseSummonPrices"/>.
+    /// </summary>
     public List<float> SummonPrices = [];
 
     /// <summary>The share of the next summon's price that an unmerged item sells for.</summary>
@@ -35,7 +37,9 @@ public class GameSettingsSO : SettingsRecord
     public Vector2Int LoseCardTypesAmountRange;
     public Vector2Int LoseCardsPerTypeAmountRange;
 
-    /// <summary>Rewrites the prices: each is <paramref name="delta"/> dearer, but every fifth step is the extra one.</summary>
+    /// <summary>
+    /// Rewrites the prices: each is <paramref name="delta"/> dearer, but every fifth step is the extra one.
+    /// </summary>
     public void ParseSummonPrices(float start, float delta, float extraDelta)
     {
         var price = start;

@@ -35,8 +35,11 @@ public class ItemParameterPanel : Component
         var factor = postfix == "%" ? 100 : 1;
         var bonus = additionalValue * factor;
         _value.Text = Round(value * factor) + postfix;
-        if (MathF.Abs(bonus) >= SmallestBonus)
-            _value.Text += $"<color=#{_additionalValueColor.ToHex()}>{(bonus > 0 ? "+" : "")}{Round(bonus)}{postfix}</color>";
+        if (MathF.Abs(bonus) < SmallestBonus)
+            return;
+
+        var sign = bonus > 0 ? "+" : "";
+        _value.Text += $"<color=#{_additionalValueColor.ToHex()}>{sign}{Round(bonus)}{postfix}</color>";
     }
 
     /// <summary>Lets the value pulse, to show that it has just changed.</summary>

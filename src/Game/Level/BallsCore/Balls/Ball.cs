@@ -55,7 +55,9 @@ public class Ball : Component
         UpdateTargetMovePoint();
     }
 
-    /// <summary>Plans a segment from where the ball is to where its rim will touch. With nothing ahead it ends.</summary>
+    /// <summary>
+    /// Plans a segment from where the ball is to where its rim will touch. With nothing ahead it ends.
+    /// </summary>
     public void UpdateTargetMovePoint()
     {
         _moveProgress = 0;
@@ -107,7 +109,9 @@ public class Ball : Component
         DebugDraw.Line(_startPoint.WithZ(), _targetPoint.WithZ());
     }
 
-    /// <summary>The nearest hit of the rays from the leading half of the rim, and where on the rim that ray began.</summary>
+    /// <summary>
+    /// The nearest hit of the rays from the leading half of the rim, and where on the rim that ray began.
+    /// </summary>
     private (RayHit2D Hit, Vector2 Offset) CastFromRim(Vector2 front)
     {
         var best = (Hit: Cast(front), Offset: front);

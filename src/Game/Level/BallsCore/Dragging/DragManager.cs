@@ -2,7 +2,9 @@ using Game.InputSystem;
 
 namespace Game;
 
-/// <summary>Turns touches on items into taps, which open a tooltip, and drags, which move, merge, swap or sell.</summary>
+/// <summary>
+/// Turns touches on items into taps, which open a tooltip, and drags, which move, merge, swap or sell.
+/// </summary>
 public class DragManager : Component
 {
     /// <summary>How many pixels a touch must move before it takes the item.</summary>

@@ -15,7 +15,8 @@ public class TrashPanel : Component
     /// <summary>Tells the panel what the next summon costs, on which its own prices depend.</summary>
     public void SetSummonPriceIndex(int index) => _summonPriceIndex = index;
 
-    public bool IsPointOnTrashPanel(Vector2 screenTouchPosition) => this.UIRect.ContainsScreenPoint(screenTouchPosition);
+    public bool IsPointOnTrashPanel(Vector2 screenTouchPosition) =>
+        this.UIRect.ContainsScreenPoint(screenTouchPosition);
 
     /// <summary>Sells an item. Each merge level doubles its worth.</summary>
     public void DropItem(DraggableItem item)

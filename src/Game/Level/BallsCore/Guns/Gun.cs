@@ -163,6 +163,9 @@ public class Gun : DraggableItem
     private void TurnBarrels(float degrees)
     {
         for (var i = 0; i < _rotateModels.Count; i++)
-            _rotateModels[i].LocalRotation = _startModelsRotation[i] * Quaternion.AboutZ(i % 2 == 0 ? degrees : -degrees);
+        {
+            var turn = Quaternion.AboutZ(i % 2 == 0 ? degrees : -degrees);
+            _rotateModels[i].LocalRotation = _startModelsRotation[i] * turn;
+        }
     }
 }

@@ -52,7 +52,9 @@ public class SynergyManager : Component
             .Where(neighbor => source.Synergy.BumperTypes.Contains(neighbor.ItemType)),
     ];
 
-    /// <summary>Takes the source's grade back from the targets that it has lost, and gives it to the new ones.</summary>
+    /// <summary>
+    /// Takes the source's grade back from the targets that it has lost, and gives it to the new ones.
+    /// </summary>
     private void Link(Bumper source, HashSet<Bumper> targets)
     {
         var grade = source.Synergy.BumperImplementationGrade!;

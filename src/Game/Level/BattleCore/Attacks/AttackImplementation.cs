@@ -29,7 +29,8 @@ public abstract class AttackImplementation
 
     protected bool IsDelayComplete => Clock.Time - _lastAttackTime >= 1 / _parameters[UnitParameter.AttackSpeed];
 
-    public virtual void Init(Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
+    public virtual void Init(
+        Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
     {
         _t = transform;
         _animationScript = animationScript;

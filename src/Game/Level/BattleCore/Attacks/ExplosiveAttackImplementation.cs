@@ -9,7 +9,8 @@ public class ExplosiveAttackImplementation : AttackImplementation
 
     private Unit _unit = null!;
 
-    public override void Init(Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
+    public override void Init(
+        Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
     {
         base.Init(transform, animationScript, unitsControlSystem);
         _unit = transform.Require<Unit>();

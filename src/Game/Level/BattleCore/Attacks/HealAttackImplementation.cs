@@ -12,7 +12,8 @@ public class HealAttackImplementation : AttackImplementation
 
     public override bool IsAttacking => _isHealing;
 
-    public override void Init(Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
+    public override void Init(
+        Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
     {
         base.Init(transform, animationScript, unitsControlSystem);
         _poolManager = PoolManager.instance;

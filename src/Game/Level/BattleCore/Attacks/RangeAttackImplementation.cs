@@ -8,7 +8,8 @@ public class RangeAttackImplementation : AttackImplementation
 
     private ProjectilesControlSystem _projectilesControlSystem = null!;
 
-    public override void Init(Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
+    public override void Init(
+        Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
     {
         base.Init(transform, animationScript, unitsControlSystem);
         _projectilesControlSystem = GameManager.instance.ProjectilesControlSystem;
@@ -26,7 +27,10 @@ public class RangeAttackImplementation : AttackImplementation
 
     private void Ricochet(IAttackTarget from, int jumps)
     {
-        if (jumps > 0 && !from.IsDead && _unitsControlSystem.GetClosestAttackTarget(from.Position, _team, from) is { } next)
+        if (jumps <= 0 || from.IsDead)
+            return;
+
+        if (_unitsControlSystem.GetClosestAttackTarget(from.Position, _team, from) is { } next)
             Launch(from.Position, next, jumps - 1);
     }
 }

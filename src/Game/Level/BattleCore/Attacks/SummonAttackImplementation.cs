@@ -19,7 +19,8 @@ public class SummonAttackImplementation : AttackImplementation
 
     public override bool IsAttacking => _isSummoning;
 
-    public override void Init(Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
+    public override void Init(
+        Transform transform, AnimationScript animationScript, UnitsControlSystem unitsControlSystem)
     {
         base.Init(transform, animationScript, unitsControlSystem);
         _poolManager = PoolManager.instance;

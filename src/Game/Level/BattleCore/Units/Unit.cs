@@ -141,7 +141,9 @@ public class Unit : Component, IAttackTarget
             _healthComponent.ChangeTotalHealth(gain);
     }
 
-    /// <summary>Falls or, without the event, cheers; then vanishes. A unit that is dead already stays as it is.</summary>
+    /// <summary>
+    /// Falls or, without the event, cheers; then vanishes. A unit that is dead already stays as it is.
+    /// </summary>
     public void Die(bool triggerEvent)
     {
         if (IsDead)

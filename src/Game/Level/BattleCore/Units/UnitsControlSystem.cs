@@ -78,7 +78,9 @@ public class UnitsControlSystem : Component
         return excludeTeam == Team.Player || _wall == excludeTarget ? null : _wall;
     }
 
-    /// <summary>The units of other teams around a point, and for enemies the wall, which counts by height alone.</summary>
+    /// <summary>
+    /// The units of other teams around a point, and for enemies the wall, which counts by height alone.
+    /// </summary>
     public List<IAttackTarget> GetAttackTargetsInRadius(Vector2 centerPosition, float radius, Team excludeTeam)
     {
         var targets = new List<IAttackTarget>();

@@ -2,7 +2,9 @@ using Game.Core;
 
 namespace Game;
 
-/// <summary>Raises one statistic of a random unit of the player's, and lets a part of its figure grow to show it.</summary>
+/// <summary>
+/// Raises one statistic of a random unit of the player's, and lets a part of its figure grow to show it.
+/// </summary>
 public class GradeUnitParameterBumperImplementation : SupportBumperImplementation
 {
     [Authored] internal UnitParameter _unitParameter;
