@@ -77,8 +77,9 @@ public sealed class MainMenuCanvas : UICanvasController
 
     private void TryShowRateUsPopup()
     {
-        var isGoodMoment = _saveData.AnalyticsData is
-            { GamesPlayedCount: >= GamesBeforeRating, LastGameWon: true, SessionGamesStartedCount: >= 1 };
+        var games = _saveData.AnalyticsData;
+        var isGoodMoment = games.GamesPlayedCount >= GamesBeforeRating && games.LastGameWon
+            && games.SessionGamesStartedCount >= 1;
         if (_saveData.SessionRateUsWas || !isGoodMoment)
             return;
 
