@@ -57,6 +57,23 @@ public sealed class DebugToolTests : IDisposable
     }
 
     [Fact]
+    public void Markers_show_an_objects_place_and_heading_and_pass_their_colours_on_to_nobody()
+    {
+        var marked = new SceneObject("Marked");
+        (marked.Transform.Position, marked.Transform.Rotation) = (Vector3.UnitY, Quaternion.Euler(0, 90, 0));
+        marked.Add(new DebugPoint { Radius = 2, Color = Color.Green });
+        marked.Add<DebugLineForward>();
+        marked.Add<WireArcGizmoDrawer>();
+
+        _run.Frames();
+
+        var (point, line, arc) = (DebugDraw.Shapes[0], DebugDraw.Shapes[1], DebugDraw.Shapes[2]);
+        Assert.Equal((DebugShapeKind.Sphere, Vector3.UnitY), (point.Kind, point.Position));
+        Assert.Equal(0, Vector3.Distance(new Vector3(20, 1, 0), line.End), 3);
+        Assert.Equal((Color.Green, Color.Red, Color.White), (point.Color, line.Color, arc.Color));
+    }
+
+    [Fact]
     public void The_coloured_log_tags_a_text_and_skips_an_empty_one()
     {
         Log.Push("");
