@@ -17,7 +17,7 @@ public class ClickableUIElement : Component, IPointerListener
         set
         {
             _locked = value;
-            if (_locked)
+            if (_locked && _isPressed)
                 Release();
         }
     }
@@ -31,13 +31,14 @@ public class ClickableUIElement : Component, IPointerListener
         onPointerDown.Invoke();
     }
 
-    public virtual void OnPointerUp(PointerEvent pointer) => Release();
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        if (!_locked)
+            Release();
+    }
 
     private void Release()
     {
-        if (!_isPressed)
-            return;
-
         _isPressed = false;
         onPointerUp.Invoke();
     }
