@@ -79,9 +79,11 @@ public static class Input
 
     internal static void ReleaseAll()
     {
-        Current.Value.Held.Clear();
-        foreach (var fingerId in Current.Value.Down.Keys.ToArray())
-            Release(fingerId);
+        var state = Current.Value;
+        foreach (var (fingerId, position) in state.Down)
+            state.Backlog.Add(new Touch(fingerId, position, TouchPhase.Ended) { IsInterrupted = true });
+        state.Down.Clear();
+        state.Held.Clear();
     }
 
     internal static void BeginFrame()

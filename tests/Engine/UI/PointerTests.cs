@@ -164,6 +164,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Losing_the_focus_lets_go_of_a_held_button_without_clicking_it()
+    {
+        var button = AddButton(_canvas.Tile(400, 80), "buy");
+        _run.Pull(button.Transform.Position.XY, Vector2.Zero);
+        Assert.Equal(ButtonState.Pressed, button.State);
+
+        _run.Run.SetFocus(false);
+        _run.Frames(2);
+
+        Assert.NotEqual(ButtonState.Pressed, button.State);
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
     public void Keystrokes_that_share_a_slow_frame_all_count_and_in_their_order()
     {
         _run.Tap(AddField("Ann"));

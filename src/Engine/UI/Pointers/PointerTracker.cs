@@ -99,9 +99,8 @@ internal sealed class PointerTracker
     private void Release(Touch touch)
     {
         // Asked before the release is told, which may change the button's touch area.
-        var clicked = touch.Phase == TouchPhase.Ended && PointerEvents.ListenerAt(touch.Position) == _pressed
-            ? _pressed
-            : null;
+        var isLifted = touch is { Phase: TouchPhase.Ended, IsInterrupted: false };
+        var clicked = isLifted && PointerEvents.ListenerAt(touch.Position) == _pressed ? _pressed : null;
 
         _scrollView?.EndDrag();
         LetGo(touch.Position);
