@@ -115,7 +115,9 @@ public sealed class SceneObject : Entity
         MoveToRoot(scene);
     }
 
-    /// <summary>Ends the object and all below it at the end of this frame. They get no more updates.</summary>
+    /// <summary>
+    /// Ends the object and all below it at the end of this frame. Their updates and routines stop at once.
+    /// </summary>
     public void Destroy()
     {
         if (!IsBeingDestroyed)
@@ -225,6 +227,8 @@ public sealed class SceneObject : Entity
     private void MarkDoomed()
     {
         IsBeingDestroyed = true;
+        foreach (var component in _components)
+            component.StopAllRoutines();
         foreach (var child in Transform.ChildList)
             child.SceneObject.MarkDoomed();
     }

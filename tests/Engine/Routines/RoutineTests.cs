@@ -35,6 +35,27 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_routine_takes_no_last_step_in_the_frame_in_which_its_object_is_destroyed()
+    {
+        using var run = new TestRun();
+        var screen = new SceneObject("Screen");
+        var steps = 0;
+        new SceneObject("Panel", screen.Transform).Transform.StartRoutine(Count());
+
+        screen.Destroy();
+        run.Frames();
+
+        Assert.Equal(1, steps);
+
+        IEnumerator Count()
+        {
+            steps++;
+            yield return null;
+            steps++;
+        }
+    }
+
+    [Fact]
     public void A_routine_outlives_its_components_switch_but_not_its_objects()
     {
         using var run = new TestRun();
