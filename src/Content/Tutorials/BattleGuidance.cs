@@ -6,6 +6,8 @@ namespace Content;
 /// <summary>Wires the tutorials of the first battle into the level's scene.</summary>
 internal static class BattleGuidance
 {
+    private static readonly Vector2 ItemFrame = new(1.7f);
+
     public static FirstBattleSettings Plan => Settings.Get<FirstBattleSettings>("settings/first_battle");
 
     public static void Build(LevelScreens screens, GameManager level)
@@ -49,13 +51,13 @@ internal static class BattleGuidance
         var size = inventory._inventorySettings.InventoryAreaSize;
         stage.Frame("inventory", () => Around(inventory.Transform.Position.XY, size));
 
-        // The frame stays where it is while the item is in the player's hand.
-        var slot = Vector2.Zero;
+        // The frame goes with the item while that is in the player's hand, and so out of the inventory.
+        DraggableItem? item = null;
         stage.Frame("first item", () =>
         {
             if (inventory.Items.Count > 0 && !PlayerInput.IsOnTouch)
-                slot = inventory.GetInventoryPositionByIndex(0);
-            return Around(slot, new Vector2(size.Y));
+                item = inventory.Items[0];
+            return Around(item.IsAlive() ? item.Position : default, ItemFrame);
         });
     }
 

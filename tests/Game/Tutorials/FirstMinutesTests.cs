@@ -55,7 +55,7 @@ public class FirstMinutesTests
 
         pupil.PlayUntil(() => game.Save.ProfileTutorialComplete && Pupil.Step is null, seconds: 2000);
 
-        Assert.Equal(21, quitAt.Count);
+        Assert.Equal(22, quitAt.Count);
         Assert.Equal(2, game.Save.Cards[ItemType.Barracks].Level);
 
         // The menu's own popups are held back no longer.

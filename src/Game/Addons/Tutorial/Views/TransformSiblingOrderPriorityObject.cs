@@ -4,6 +4,9 @@ namespace Game.Tutorials;
 public sealed class TransformSiblingOrderPriorityObject(Transform target, byte priority)
     : ITransformSiblingOrderPriority
 {
-    public byte LastSiblingIndexPriority => priority;
-    public Transform transform => target;
+    private readonly byte _priority = priority;
+    private readonly Transform _t = target;
+
+    public byte LastSiblingIndexPriority => _priority;
+    public Transform transform => _t;
 }
