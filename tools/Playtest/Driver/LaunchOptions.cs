@@ -7,6 +7,10 @@ public sealed record LaunchOptions
 {
     public int Seed { get; init; } = 1;
     public Vector2Int Screen { get; init; } = new(1080, 1920);
+
+    /// <summary>The part of the screen that a notch leaves free; all of it unless set.</summary>
+    public Rect? SafeArea { get; init; }
+
     public float FrameTime { get; init; } = 1f / 60;
 
     /// <summary>Changes the host, for instance to put in a device service that records its calls.</summary>

@@ -164,7 +164,7 @@ public sealed partial class Playtest : IDisposable
     private void Boot()
     {
         Run = CreateRun();
-        Display.Resize(_options.Screen.X, _options.Screen.Y);
+        Display.Resize(_options.Screen.X, _options.Screen.Y, _options.SafeArea);
         _options.Install();
         Frames();
     }

@@ -21,6 +21,21 @@ public sealed class Photo
         return Darkroom.Develop(list, new Vector2Int(Display.Width, Display.Height));
     }
 
+    /// <summary>Joins photos of one size from left to right.</summary>
+    public static Photo SideBySide(IReadOnlyList<Photo> photos)
+    {
+        var size = photos[0]._size;
+        var line = size.X * 4;
+        var pixels = new byte[line * size.Y * photos.Count];
+        for (var y = 0; y < size.Y; y++)
+        {
+            for (var i = 0; i < photos.Count; i++)
+                Array.Copy(photos[i]._pixels, y * line, pixels, (y * photos.Count + i) * line, line);
+        }
+
+        return new Photo(size with { X = size.X * photos.Count }, pixels, photos.Sum(photo => photo.DrawCalls));
+    }
+
     public Color ColorAt(Vector2 screenPoint)
     {
         var start = ((_size.Y - 1 - (int)screenPoint.Y) * _size.X + (int)screenPoint.X) * 4;

@@ -1,0 +1,66 @@
+using Game;
+
+namespace Playtesting;
+
+internal static class LevelShots
+{
+    public static void TakeBiome(Album album, Showcase showcase)
+    {
+        using var game = showcase.Launch(album.Options);
+        var barracks = Showcase.Stock(ItemType.Barracks);
+        Showcase.Stock(ItemType.Cannon);
+        Showcase.Stock(ItemType.WheatField);
+        album.Add(game.Seconds(0.8f), "preparation");
+        album.Add(game.Hold(barracks, new Vector2(-0.9f, 0.65f)).Seconds(0.1f), "drag_to_free_cell");
+        var taken = game.Level.FieldManager.Items.First(item => item is Obstacle).Position;
+        album.Add(game.MoveTo(game.ToScreen(taken + new Vector2(0.2f))), "drag_to_obstacle").Release();
+
+        album.Add(FightUntilClash(game).Seconds(2.5f), "battle");
+        Rout(game).PickCard();
+        album.Add(FightUntilClash(game).Seconds(2.5f), "boss");
+    }
+
+    /// <summary>The screens and popups that all biomes share.</summary>
+    public static void TakeScreens(Album album)
+    {
+        using (var game = Showcase.Forest.Launch(album.Options))
+        {
+            var field = game.Level.FieldManager;
+            ShowTooltip(field.Items.First(item => item.ItemType == ItemType.Barracks), "building_tooltip");
+            ShowTooltip(field.Items.First(item => item.ItemType == ItemType.WheatField), "top_row_tooltip");
+            ShowTooltip(field.GunsFieldExtension.Guns[1], "gun_tooltip");
+            while (field.GunsFieldExtension.Guns.Count > 1)
+                game.Sell(field.GunsFieldExtension.Guns[0]);
+            album.Add(game.DragItem(field.GunsFieldExtension.Guns[0], Vector2.Zero).Seconds(0.4f), "tip").Seconds(2);
+
+            album.Add(FightUntilClash(game), "design_aids", debugDrawing: true);
+            album.Add(Rout(game).WaitFor("Card 1").Seconds(0.6f), "abilities").PickCard();
+            album.Add(game.WinLevel().WaitFor("Continue", seconds: 15).Seconds(0.5f), "victory");
+
+            void ShowTooltip(DraggableItem item, string title) => album
+                .Add(game.Tap(game.ToScreen(item.Position)).Seconds(0.6f), title).Tap(Vector2.One).Seconds(0.5f);
+        }
+
+        using (var game = Showcase.Desert.Launch(album.Options))
+            album.Add(game.LoseLevel().WaitFor("Continue", seconds: 15).Seconds(0.5f), "defeat");
+    }
+
+    public static Unit[] UnitsOf(Team team) => [.. GameManager.instance.UnitsControlSystem.GetUnits(team)];
+
+    /// <summary>Starts the battle, and plays until an enemy is well in view and hurt, or at the wall.</summary>
+    public static Playtest FightUntilClash(Playtest game) => game.Tap("Fight!").WaitUntil(
+        () => UnitsOf(Team.Enemy).Any(enemy => enemy.Position.Y < (enemy.HealthComponent.Ratio < 1 ? 14.5f : 9)),
+        seconds: 60);
+
+    /// <summary>Strikes down the rest of the wave.</summary>
+    public static Playtest Rout(Playtest game)
+    {
+        var wave = game.Level.EnemiesSpawnSystem.WaveIndex;
+        return game.WaitUntil(() =>
+        {
+            foreach (var enemy in UnitsOf(Team.Enemy))
+                enemy.TakeDamage(float.MaxValue);
+            return game.Level.EnemiesSpawnSystem.WaveIndex > wave;
+        });
+    }
+}

@@ -1,0 +1,62 @@
+using Game;
+
+namespace Playtesting;
+
+internal static class MenuShots
+{
+    /// <summary>What the player can open.</summary>
+    public static void TakeScreens(Album album)
+    {
+        using var game = Launch(album, save => Veteran.LeaveLeagueSeconds(save, 1800));
+        Show("lobby");
+        Open("Player panel", "profile").Tap("Close");
+
+        Open("Cards tab", "collection");
+        Open("Barracks", "building_card");
+        album.Add(game.Tap("Level up").Seconds(0.4f), "card_level_up").Tap("Close").Seconds(0.5f);
+        ScrollDown("collection_end");
+        Open("Cannon", "gun_card").Tap("Close");
+
+        Open("League tab", "league");
+        ScrollDown("league_end");
+        Open("League tip", "league_tip").Tap("Got it");
+        Open("Global", "global_board");
+
+        Playtest Show(string title) => album.Add(game.Seconds(0.8f), title);
+
+        Playtest Open(string target, string title)
+        {
+            game.Tap(target);
+            return Show(title);
+        }
+
+        void ScrollDown(string title)
+        {
+            game.TurnWheel(Display.Size * new Vector2(0.5f, 0.25f), -60);
+            Show(title);
+        }
+    }
+
+    /// <summary>The popups that open by themselves.</summary>
+    public static void TakeNews(Album album)
+    {
+        using (var game = Launch(album, save => (save.LastScoreDeltaChange, save.LastRewardedPlayerLevel) = (90, 3)))
+        {
+            album.Add(game.Seconds(1.2f), "climb").Seconds(2).Tap("Continue");
+            album.Add(game.Seconds(2), "player_level_up");
+        }
+
+        foreach (var (title, place) in new[] { ("promoted", 2), ("holding", 15), ("relegated", 29) })
+        {
+            using var game = Launch(album, save =>
+            {
+                Veteran.TakePlace(save, place);
+                Veteran.LeaveLeagueSeconds(save, -1);
+            });
+            album.Add(game.WaitFor("Continue").Seconds(0.5f), title);
+        }
+    }
+
+    private static Playtest Launch(Album album, Action<SaveData> change) =>
+        Playtest.Launch(Veteran.Save + change, album.Options);
+}

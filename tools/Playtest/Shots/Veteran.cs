@@ -1,0 +1,42 @@
+using Content;
+using Game;
+using Game.Core;
+
+namespace Playtesting;
+
+/// <summary>A player some way into the game, whose menu has something of everything.</summary>
+internal static class Veteran
+{
+    private const int Wins = 8;
+
+    public static void Save(SaveData save)
+    {
+        SocialSettings.Users.InitializeData(save);
+        save.GameTutorialComplete = save.CollectionTutorialComplete = save.ProfileTutorialComplete = true;
+        save.IsLeagueTipPopupShowed = true;
+        save.LevelIndex = Wins;
+        save.LastRewardedPlayerLevel = 4;
+        save.Currencies = new()
+        {
+            [Currencies.Cash] = 2450,
+            [Currencies.Hard] = 35,
+            [Currencies.Exp] = SocialSettings.Experience.GetXpRequiredForLevel(4) + 40,
+        };
+
+        var items = ItemWidgets.Items;
+        save.Cards = items.StartItems.Concat(items.UnlockItemsQueue.Take(Wins - 1)).Index().ToDictionary(
+            card => card.Item,
+            card => new CardSaveData { Level = 3 - card.Index % 3, PartsAmount = card.Index % 3 == 0 ? 24 : 1 });
+        save.Cards.Values.Last().IsNewCard = true;
+
+        save.LeagueSaveData.LeagueIndex = 1;
+        foreach (var (index, rival) in save.LeagueSaveData.Users.Index())
+            rival.LeagueValue = 580 - 20 * index;
+        TakePlace(save, 12);
+    }
+
+    public static void TakePlace(SaveData save, int place) => save.PlayerData.LeagueValue = 610 - 20 * place;
+
+    public static void LeaveLeagueSeconds(SaveData save, int seconds) => save.LeagueSaveData.StartTime = Clock.LocalNow
+        .AddSeconds(seconds - SocialSettings.Leagues.LeaguesData[save.LeagueSaveData.LeagueIndex].DurationSeconds);
+}
