@@ -16,7 +16,7 @@ internal sealed class RenderQueue
         if (_entries.Count == _entries.Capacity)
             DropInactive();
         renderer.IsQueued = true;
-        _entries.Add(new Entry(0, renderer));
+        _entries.Add(new Entry(0, renderer.Id, renderer));
     }
 
     public void Draw(DrawList list, Camera camera)
@@ -56,9 +56,9 @@ internal sealed class RenderQueue
         return !entry.Renderer.IsQueued;
     });
 
-    private record struct Entry(long Rank, Renderer Renderer) : IComparable<Entry>
+    private record struct Entry(long Rank, int Id, Renderer Renderer) : IComparable<Entry>
     {
         public readonly int CompareTo(Entry other) =>
-            Rank != other.Rank ? Rank.CompareTo(other.Rank) : Renderer.Id.CompareTo(other.Renderer.Id);
+            Rank != other.Rank ? Rank.CompareTo(other.Rank) : Id.CompareTo(other.Id);
     }
 }

@@ -16,31 +16,19 @@ public class Transform : Component
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
-        set
-        {
-            _localPosition = value;
-            Invalidate();
-        }
+        set => Change(ref _localPosition, value);
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set
-        {
-            _localRotation = value;
-            Invalidate();
-        }
+        set => Change(ref _localRotation, value);
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set
-        {
-            _localScale = value;
-            Invalidate();
-        }
+        set => Change(ref _localScale, value);
     }
 
     public Vector3 Position
@@ -153,6 +141,16 @@ public class Transform : Component
     /// <summary>An axis that is scaled to nothing is left as it is.</summary>
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>
         value / new Vector3(scale.X == 0 ? 1 : scale.X, scale.Y == 0 ? 1 : scale.Y, scale.Z == 0 ? 1 : scale.Z);
+
+    /// <summary>Much is set anew every frame to what it already is, which must not cost a walk of the tree.</summary>
+    private void Change<T>(ref T part, T value) where T : IEquatable<T>
+    {
+        if (part.Equals(value))
+            return;
+
+        part = value;
+        Invalidate();
+    }
 
     private void Invalidate()
     {

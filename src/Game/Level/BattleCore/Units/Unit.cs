@@ -56,9 +56,6 @@ public class Unit : Component, IAttackTarget
 
     internal HealthComponent HealthComponent => _healthComponent;
 
-    /// <summary>The position as <see cref="UnitsControlSystem"/> last noted it for its searches.</summary>
-    internal Vector2 NotedPosition { get; set; }
-
     public void Init(UnitsControlSystem unitsControlSystem)
     {
         _isInited = true;

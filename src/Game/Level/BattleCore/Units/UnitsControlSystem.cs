@@ -18,11 +18,19 @@ public class UnitsControlSystem : Component
         [Team.Enemy] = new(),
     };
 
+    private readonly Dictionary<Team, UnitChart> _chartsByTeams = new()
+    {
+        [Team.Player] = new(),
+        [Team.Enemy] = new(),
+    };
+
     private PoolManager _poolManager = null!;
     private Wall _wall = null!;
 
     /// <summary>Nobody moves during a pass, so its many searches share one look at the transforms.</summary>
     private bool _isInPass;
+
+    private bool _areChartsCurrent;
 
     public Unit SpawnUnit(Vector2 spawnPoint, Team team, Unit template, Dictionary<UnitParameter, float> parameters)
     {
@@ -31,12 +39,16 @@ public class UnitsControlSystem : Component
             unit.Init(this);
 
         unit.Reuse(team, parameters);
-        unit.NotedPosition = spawnPoint;
         _unitsByTeams[team].Add(unit);
+        _areChartsCurrent = false;
         return unit;
     }
 
-    public void RemoveUnit(Unit unit) => _unitsByTeams[unit.Team].Remove(unit);
+    public void RemoveUnit(Unit unit)
+    {
+        _unitsByTeams[unit.Team].Remove(unit);
+        _areChartsCurrent = false;
+    }
 
     /// <summary>Sends every unit off without counting it as fallen.</summary>
     public void ClearUnits()
@@ -47,6 +59,8 @@ public class UnitsControlSystem : Component
                 unit.Die(triggerEvent: false);
             units.Clear();
         }
+
+        _areChartsCurrent = false;
     }
 
     /// <summary>The nearest unit of another team. Enemies who find none get the wall.</summary>
@@ -55,22 +69,15 @@ public class UnitsControlSystem : Component
         if (!IsPointOnScreen(centerPosition))
             return null;
 
-        if (!_isInPass)
-            NotePositions();
+        if (!_areChartsCurrent)
+            DrawCharts();
 
         Unit? closest = null;
         var shortest = float.PositiveInfinity;
         foreach (var team in Teams)
         {
-            if (team == excludeTeam)
-                continue;
-
-            foreach (var unit in GetUnits(team))
-            {
-                var distance = Vector2.DistanceSquared(unit.NotedPosition, centerPosition);
-                if (distance <= shortest && IsPointOnScreen(unit.NotedPosition) && unit != excludeTarget)
-                    (closest, shortest) = (unit, distance);
-            }
+            if (team != excludeTeam)
+                closest = _chartsByTeams[team].FindClosest(centerPosition, excludeTarget, ref shortest) ?? closest;
         }
 
         if (closest is not null)
@@ -125,7 +132,6 @@ public class UnitsControlSystem : Component
 
     protected override void FixedUpdate()
     {
-        NotePositions();
         _isInPass = true;
         foreach (var units in _unitsByTeams.Values)
         {
@@ -133,20 +139,26 @@ public class UnitsControlSystem : Component
                 unit.DoUpdate();
         }
 
-        _isInPass = false;
+        _isInPass = _areChartsCurrent = false;
         foreach (var unit in _unitsByTeams[Team.Player])
         {
-            if (unit.NotedPosition.Y > _screenTopCoordinate)
+            if (unit.Position.Y > _screenTopCoordinate)
                 unit.Die(triggerEvent: true);
         }
     }
 
-    private void NotePositions()
+    private void DrawCharts()
     {
-        foreach (var units in _unitsByTeams.Values)
+        foreach (var (team, chart) in _chartsByTeams)
         {
-            foreach (var unit in units.Members)
-                unit.NotedPosition = unit.Position;
+            chart.Clear();
+            foreach (var unit in GetUnits(team))
+            {
+                if (IsPointOnScreen(unit.Position))
+                    chart.Add(unit);
+            }
         }
+
+        _areChartsCurrent = _isInPass;
     }
 }
