@@ -35,6 +35,7 @@ public class BallTests
             foreach (var ball in Enumerable.Repeat(balls.Balls.ToArray(), 400).SelectMany(all => all))
                 bounces += MoveAndCheck(ball) ? 1 : 0;
             balls.ClearBalls();
+            game.Frames(3);
         }
 
         Assert.InRange(broken, 50, int.MaxValue);
@@ -60,6 +61,19 @@ public class BallTests
         Assert.Equal([3, 3, 5.84f], removed);
         Assert.Null(game.ItemAt(3, 3));
         Assert.Equal(0, balls.Balls.Length);
+    }
+
+    [Fact]
+    public void A_ball_whose_rim_is_already_inside_a_building_still_bounces_off_it()
+    {
+        using var game = LevelBench.Launch();
+        var (balls, barracks) = (game.Level.BallsController, game.Build(ItemType.Barracks, 3, 3));
+        var start = barracks.Position - new Vector2(0, 0.55f);
+
+        balls.SpawnBall(BallOf(game), start, Vector2.UnitY, scale: 4, speed: 3, hitsAmount: 9, damage: 0);
+        game.Seconds(0.5f);
+
+        Assert.InRange(balls.Balls[0].Transform.Position.Y, 0, start.Y);
     }
 
     [Fact]
