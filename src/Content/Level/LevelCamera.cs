@@ -13,12 +13,25 @@ internal static class LevelCamera
         camera.Add(new Camera { Background = Palette.Ink });
         rig.Add(new CameraFollower
         {
-            CameraPOV_s = [View("Preparation", bottom: -5.65f, top: 8.55f), View("Battle", bottom: -1.75f, top: 16)],
+            CameraPOV_s =
+            [
+                StandOnTheButtons(View("Preparation", bottom: -5.65f, top: 8.55f)),
+                View("Battle", bottom: -1.75f, top: 16),
+            ],
             _cameraTransform = camera.Transform,
             _cameraShake = camera.Add(new ObjectShake { ObjShakeTransform = camera.Transform }),
             _cameraFOV = camera.Add(new CameraFOVHandler { _changeCurve = AnimationCurve.EaseInOut }),
             _changePOV_PositionCurve = AnimationCurve.EaseInOut,
         });
+    }
+
+    /// <summary>The rig widens a view for a tall screen. This one then shows more road, not more empty panel.</summary>
+    private static CameraPOVData StandOnTheButtons(CameraPOVData view)
+    {
+        var size = view.FovOrOrhograpicSize * MathF.Max(9f / 16 / Display.Aspect, 1);
+        var belowSafeArea = 2 * size * Display.SafeArea.Y / Display.Height;
+        view.CameraLocalPosition.Y += size - view.FovOrOrhograpicSize - belowSafeArea;
+        return view;
     }
 
     private static CameraPOVData View(string name, float bottom, float top) => new()

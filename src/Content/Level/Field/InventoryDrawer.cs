@@ -29,8 +29,12 @@ internal sealed class InventoryDrawer : Component
 
     protected override void Wake() => GameManager.OnStageStart.AddListener(Slide);
 
-    private SpriteRenderer AddSurface(string art, Vector2 size, int sortingOrder) => new SceneObject(art, Transform)
-        .Add(new SpriteRenderer { Sprite = Art.Get(art), Size = size, SortingOrder = sortingOrder });
+    private SpriteRenderer AddSurface(string art, Vector2 size, int sortingOrder)
+    {
+        var surface = Transform.AddSprite(art, sortingOrder);
+        surface.Size = size;
+        return surface;
+    }
 
     private void Slide(GameStage stage)
     {

@@ -53,6 +53,8 @@ internal static class Playfield
     private static Cell CellTemplate(string art) => Templates.Shared(art, () =>
     {
         var picture = Tile($"field/{art}_empty", SortingOrders.Cells);
+        var mark = picture.Transform.AddSprite("field/cell_mark", SortingOrders.Items - 1);
+        picture.SceneObject.Add(new CellMark { _cell = picture, _mark = mark });
         return picture.SceneObject.Add(new Cell
         {
             _spriteRenderer = picture,

@@ -48,7 +48,7 @@ internal static class Guns
         return barrel.Add(new LineRenderer
         {
             Dot = Art.Get("field/aim_dot"),
-            Width = 0.13f,
+            Width = 0.16f,
             DotSpacing = 0.26f,
             DotSpeed = 0.5f,
             SortingOrder = SortingOrders.AimLines,
