@@ -20,6 +20,7 @@ public static class GameScene
     {
         LevelCamera.Build();
         var screens = LevelScreens.Build();
+        screens.TrashPanel.SceneObject.Add<SellPanelSwell>();
         SceneBasics.Build(screens.Canvas);
         BattleGuidance.Build(screens, BuildLevel(screens.TrashPanel));
     }

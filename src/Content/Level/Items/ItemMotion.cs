@@ -33,12 +33,16 @@ internal sealed class ItemMotion : Component
 
     protected override void LateUpdate()
     {
-        NoteInventory(GameManager.instance.InventoryManager.IsPointOnInventory(_item.Position));
+        var inventory = GameManager.instance.InventoryManager;
+        NoteInventory(inventory.IsPointOnInventory(_item.Position));
+
+        // Any lower, and an item on its way to the sell panel would vanish behind the buttons.
+        var place = _item.Position with { Y = MathF.Max(_item.Position.Y, inventory.Transform.Position.Y - 0.6f) };
         var size = _item.CellsSize;
         var fit = _isOverInventory ? MathF.Min(SlotSize / Math.Max(size.X, size.Y), LargestScale) : 1;
         if (_pop is null)
         {
-            (_position, _fit) = (_item.Position, fit);
+            (_position, _fit) = (place, fit);
             Pop(Arrival);
         }
         else if (_item.MergeLevel != _mergeLevel)
@@ -49,7 +53,7 @@ internal sealed class ItemMotion : Component
 
         var seconds = Clock.RealDeltaTime;
         _popProgress = MathF.Min(_popProgress + seconds / PopSeconds, 1);
-        _position = Vector2.Lerp(_item.Position, _position, MathF.Exp(-GlideRate * seconds));
+        _position = Vector2.Lerp(place, _position, MathF.Exp(-GlideRate * seconds));
         _fit = float.Lerp(fit, _fit, MathF.Exp(-FitRate * seconds));
         Transform.Position = _position.WithZ();
         Transform.LocalScale = new Vector3(_fit * _pop!.Evaluate(_popProgress));

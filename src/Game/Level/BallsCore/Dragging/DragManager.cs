@@ -25,6 +25,11 @@ public class DragManager : Component
     private bool _isDragged;
     private Routine? _tryTakeItemRoutine;
 
+    /// <summary>Whether an item is being held over the sell panel.</summary>
+    public bool IsOfferingForSale => _isDragged && _trashPanel.IsPointOnTrashPanel(DragPoint);
+
+    private Vector2 DragPoint => (PlayerInput.LastTouchPos + _dragOffset).XY;
+
     /// <summary>Blocking drops an item that is being dragged, as if the finger were lifted.</summary>
     public void SetBlock(bool isBlocked)
     {
@@ -123,7 +128,7 @@ public class DragManager : Component
         var dragPoint = Vector2.Zero;
         while (_isDragged)
         {
-            dragPoint = (PlayerInput.LastTouchPos + _dragOffset).XY;
+            dragPoint = DragPoint;
             item.Position = ToWorld(dragPoint);
             _fieldManager.PaintCells(item);
             yield return null;
