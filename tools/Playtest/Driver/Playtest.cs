@@ -24,10 +24,13 @@ public sealed partial class Playtest : IDisposable
     public FakeCalendar Calendar { get; } = new();
     public string DataFolder => _folder.FullName;
 
+    /// <summary>Called after every frame, in this launch and the later ones.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>The log of all launches so far.</summary>
     public List<LogEntry> Entries { get; } = [];
 
-    private IEnumerable<LogEntry> Errors => Entries.Where(entry => entry.Level == LogLevel.Error);
+    public IEnumerable<LogEntry> Errors => Entries.Where(entry => entry.Level == LogLevel.Error);
 
     /// <summary>Launches the game and plays its first frame, which is the splash.</summary>
     /// <param name="save">Turns a new record into the one that the game finds. None for a first launch.</param>
@@ -57,6 +60,7 @@ public sealed partial class Playtest : IDisposable
         {
             Calendar.Now += TimeSpan.FromSeconds(_options.FrameTime);
             Run.Frame(_options.FrameTime);
+            AfterFrame?.Invoke();
         }
 
         return this;
