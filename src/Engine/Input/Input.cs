@@ -28,10 +28,12 @@ public static class Input
     /// <summary>Whether the key went down, or repeated, in this frame.</summary>
     public static bool WasPressed(Key key) => Current.Value.Keystrokes.Contains(new Keystroke(key));
 
+    /// <summary>A press beside the picture is ignored: it would reach what waits there, out of sight.</summary>
     public static void Press(int fingerId, Vector2 position)
     {
         var state = Current.Value;
-        if (state.Down.TryAdd(fingerId, position))
+        var isOnPicture = position == Vector2.Clamp(position, Vector2.Zero, Display.Size);
+        if (isOnPicture && state.Down.TryAdd(fingerId, position))
             state.Backlog.Add(new Touch(fingerId, position, TouchPhase.Began));
     }
 

@@ -143,6 +143,36 @@ public class DraggingTests
     }
 
     [Fact]
+    public void A_second_finger_cannot_summon_into_the_slot_of_the_item_in_hand()
+    {
+        using var game = LevelBench.Launch();
+        while (game.Inventory.HasSpace(1))
+            game.Stock(ItemType.Mine);
+        var (items, coins) = (game.Inventory.Items.ToList(), game.Coins);
+
+        game.Hold(items[0], Road).Press(game.PointOf("Summon"), finger: 1).Release(finger: 1).Release();
+
+        Assert.Equal(items, game.Inventory.Items);
+        Assert.Equal(coins, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_cancelled_touch_the_next_one_still_moves_a_single_item(bool wasLifted)
+    {
+        using var game = LevelBench.Launch();
+        var (first, second) = (game.Stock(ItemType.Mine), game.Stock(ItemType.Well));
+        game.Press(game.ToScreen(first.Position)).MoveTo(game.ToScreen(wasLifted ? Road : first.Position));
+        Input.Release(0, cancelled: true);
+
+        game.Frames(2).DragToCell(second, new Vector2Int(2, 2));
+
+        Assert.Equal([wasLifted ? first : second], game.Field.Items);
+        Assert.Equal([wasLifted ? second : first], game.Inventory.Items);
+    }
+
+    [Fact]
     public void A_battle_that_starts_under_a_finger_drops_a_held_item_and_lets_no_other_be_taken()
     {
         using var game = LevelBench.Launch();

@@ -55,7 +55,7 @@ public sealed class Keeper
     private void CheckItems(ItemLedger items)
     {
         _faults.AddRange(items.Discrepancies());
-        Require(!items.Loose.Any() || (PlayerInput.IsOnTouch && Input.Touches.Count > 0), "An item was left in the air.");
+        Require(!items.Loose.Any() || PlayerInput.IsOnTouch, "An item was left in the air.");
         Require(_stage == GameStage.Preparation || !items.Loose.Any(), "An item is held outside the preparation.");
         Require(_stage != GameStage.Abilities || GameManager.instance.InventoryManager.Items.Count == 0,
             "An item sat out the battle in the inventory.");

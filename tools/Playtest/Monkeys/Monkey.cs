@@ -1,5 +1,5 @@
 using Game;
-using Game.Tutorials;
+using Game.InputSystem;
 
 namespace Playtesting;
 
@@ -23,6 +23,10 @@ public sealed class Monkey(Playtest game, Random random, Tally tally)
         for (var finger = 0; finger < Fingers; finger++)
             Input.Release(finger);
         game.Frames(2).WaitUntil(() => !Input.HasBacklog);
+
+        // What a cancelled touch held stays in hand until the next touch ends.
+        if (PlayerInput.IsOnTouch)
+            game.Tap(Display.Size / 2);
     }
 
     private void Act(int finger)
@@ -102,10 +106,7 @@ public sealed class Monkey(Playtest game, Random random, Tally tally)
             Input.Release(finger + 1);
     }
 
-    private void Type()
-    {
-        game.Type(OneOf(Words)).PressKey(OneOf(Enum.GetValues<Key>()));
-    }
+    private void Type() => game.Type(OneOf(Words)).PressKey(OneOf(Enum.GetValues<Key>()));
 
     /// <summary>Chance alone would take too long to find the one cell that a tutorial accepts.</summary>
     private void FollowGuidance()

@@ -24,7 +24,7 @@ public sealed class PreparationState : UICanvasController
     private void TrySummon()
     {
         var inventory = _gameManager.InventoryManager;
-        if (!inventory.HasSpace(1))
+        if (!inventory.HasSpace(_gameManager.DragManager.KeepsInventorySlot ? 2 : 1))
             return;
 
         _cashManager.SpendAndSave(_summonBtn.Cost);

@@ -25,6 +25,9 @@ public class DragManager : Component
     private bool _isDragged;
     private Routine? _tryTakeItemRoutine;
 
+    /// <summary>Whether the item in hand came from the inventory, and so may need its slot back.</summary>
+    public bool KeepsInventorySlot { get; private set; }
+
     /// <summary>Whether an item is being held over the sell panel.</summary>
     public bool IsOfferingForSale => _isDragged && _trashPanel.IsPointOnTrashPanel(DragPoint);
 
@@ -59,7 +62,10 @@ public class DragManager : Component
 
     private void OnTouchBegan()
     {
-        if (_isBlocked || PlayerInput.IsTouchOnUI)
+        // A touch that was cancelled never ended. Its take is void; an item that it held goes on with this one.
+        _tryTakeItemRoutine?.Stop();
+        _tryTakeItemRoutine = null;
+        if (_isBlocked || _isDragged || PlayerInput.IsTouchOnUI)
             return;
 
         _lastDraggableItem = null;
@@ -126,6 +132,7 @@ public class DragManager : Component
     {
         var home = item.Position;
         var dragPoint = Vector2.Zero;
+        KeepsInventorySlot = isFromInventory;
         while (_isDragged)
         {
             dragPoint = DragPoint;
@@ -134,6 +141,7 @@ public class DragManager : Component
             yield return null;
         }
 
+        KeepsInventorySlot = false;
         item.SetDragged(false);
         _fieldManager.RefreshCellsColors();
         if (!TryDrop(item, dragPoint))
