@@ -23,6 +23,7 @@ internal static class BootScene
             _systemsRoot = Systems(),
             _notificationManager = settings.Reminders,
             _usersConfig = Settings.Get<UsersConfigSO>("settings/users"),
+            _leaguesSettings = Settings.Get<LeaguesSettingsSO>("settings/leagues"),
             _itemsGlobalSettings = Settings.Get<ItemsGlobalSettingsSO>("settings/items"),
         });
     }

@@ -31,6 +31,18 @@ public class InputTests
     }
 
     [Fact]
+    public void A_touch_may_leave_the_picture_but_not_begin_beside_it()
+    {
+        using var run = new TestRun();
+        Input.Press(0, new Vector2(-1));
+        Input.Release(0);
+        Input.Press(1, new Vector2(1));
+        Input.Move(1, new Vector2(-2));
+
+        Assert.Equal(["1 Began 1", "1 Moved -2"], Watch(run, 2));
+    }
+
+    [Fact]
     public void The_wheel_typing_and_a_short_key_press_show_for_one_frame()
     {
         using var run = new TestRun();

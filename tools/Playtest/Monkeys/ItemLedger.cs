@@ -48,6 +48,13 @@ public sealed class ItemLedger(GameManager level)
                 yield return $"The items of the kind {kind} are not worth the {owed} that the player is owed.";
         }
 
+        // In the inventory no neighbour counts, so nothing but a leftover of an earlier life sets twins apart.
+        foreach (var twins in level.InventoryManager.Items.GroupBy(item => (item.ItemType, item.MergeLevel)))
+        {
+            if (twins.Any(item => Traits(item).Zip(Traits(twins.First()), (a, b) => MathF.Abs(a - b)).Max() > 0.01f))
+                yield return $"Twins of the kind {twins.Key.ItemType} differ.";
+        }
+
         foreach (var item in Field.AllItems)
         {
             var points = item is Gun
@@ -57,6 +64,10 @@ public sealed class ItemLedger(GameManager level)
                 yield return $"{item.SceneObject} stands on a cell that does not know it.";
         }
     }
+
+    private static IEnumerable<float> Traits(DraggableItem item) => item is Bumper { Implementation: var behaviour }
+        ? [item._spriteRenderer.SortingOrder, .. behaviour.GetParameterRows(behaviour.BumperImplementationGrade).Values]
+        : [item._spriteRenderer.SortingOrder, .. ((Gun)item).Parameters.Values];
 
     private static int Worth(DraggableItem item) => 1 << (item.MergeLevel - 1);
 }

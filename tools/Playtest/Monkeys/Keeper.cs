@@ -12,6 +12,7 @@ public sealed class Keeper
 {
     private readonly Tally _tally;
     private readonly List<string> _faults = [];
+    private readonly HashSet<UIPopup> _openPopups = [];
     private ItemLedger? _items;
     private GameStage _stage;
     private int _battles;
@@ -28,7 +29,8 @@ public sealed class Keeper
         TrashPanel.OnDrop.AddListener((_, _) => Record("sold").BookSale());
         DraggableItem.OnMerge.AddListener(() => Record("merged"));
         Card.OnUpgrade.AddListener(_ => tally.Add("Items", "cards levelled"));
-        UIPopup.OnOpen.AddListener(popup => tally.Add("Popups", popup.GetType().Name));
+        UIPopup.OnOpen.AddListener(OpenPopup);
+        UIPopup.OnClose.AddListener(popup => _openPopups.Remove(popup));
         Tutorial.OnComplete.AddListener(tutorial => tally.Add("Tutorials", tutorial.Id));
     }
 
@@ -71,6 +73,13 @@ public sealed class Keeper
     {
         Require(_stage == GameStage.None, "A level was left before its end.");
         _items = null;
+    }
+
+    /// <summary>Some popups pay as they open. Only those of a level may be called again while they show.</summary>
+    private void OpenPopup(UIPopup popup)
+    {
+        Require(_openPopups.Add(popup) || _items is not null, $"{popup.GetType().Name} was opened twice.");
+        _tally.Add("Popups", popup.GetType().Name);
     }
 
     private void StartStage(GameStage stage)

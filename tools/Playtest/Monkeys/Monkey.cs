@@ -37,7 +37,8 @@ public sealed class Monkey(Playtest game, Random random, Tally tally)
             case < 38: Tap(finger, Anywhere()); break;
             case < 43: Tap(finger, Item()); break;
             case < 53: TapAgainAndAgain(finger, Control()); break;
-            case < 78: Drag(finger, Item(), Destination()); break;
+            case < 72: Drag(finger, Item(), Destination()); break;
+            case < 78: DragToTwin(finger); break;
             case < 83: Drag(finger, Control(), Anywhere()); break;
             case < 87: Rest(finger, Control()); break;
             case < 89: game.TurnWheel(Anywhere(), random.Next(-30, 30)); break;
@@ -84,6 +85,19 @@ public sealed class Monkey(Playtest game, Random random, Tally tally)
         }
 
         Lift(finger);
+    }
+
+    private void DragToTwin(int finger)
+    {
+        var items = Scenes.FindAll<DraggableItem>();
+        var twins = items
+            .SelectMany(item => items.Where(other => other != item && other.CanMerge(item)), ValueTuple.Create)
+            .ToList();
+        if (twins.Count == 0)
+            return;
+
+        var (item, twin) = OneOf(twins);
+        Drag(finger, game.ToScreen(item.Position), game.ToScreen(twin.Position));
     }
 
     /// <summary>Now and then the system takes the touch away, or the finger stays down into the next move.</summary>
@@ -154,6 +168,10 @@ public sealed class Monkey(Playtest game, Random random, Tally tally)
         var controls = Scenes.FindAll<IPointerListener>().Cast<Component>().ToList();
         if (!OneIn(5))
             controls.RemoveAll(control => PointerEvents.ListenerAt(Middle(control)) != control.SceneObject);
+
+        // Or few preparations would last long enough for the field to fill.
+        if (!OneIn(10))
+            controls.RemoveAll(control => control.SceneObject.Name == "Fight!");
         return controls.Count > 0 ? Middle(OneOf(controls)) : Anywhere();
     }
 

@@ -18,6 +18,7 @@ public sealed class AppStart : Component
 
     [Authored] internal NotificationManager _notificationManager = null!;
     [Authored] internal UsersConfigSO _usersConfig = null!;
+    [Authored] internal LeaguesSettingsSO _leaguesSettings = null!;
     [Authored] internal ItemsGlobalSettingsSO _itemsGlobalSettings = null!;
 
     private bool _isPebblekitInited;
@@ -41,8 +42,10 @@ public sealed class AppStart : Component
         yield return _notificationManager.Init();
 
         RunAllSystems();
-        _usersConfig.InitializeData(SaveSystem.Instance.Data);
-        _itemsGlobalSettings.InitializeData(SaveSystem.Instance.Data);
+        var save = SaveSystem.Instance.Data;
+        _usersConfig.InitializeData(save);
+        _leaguesSettings.KeepOnLadder(save.LeagueSaveData);
+        _itemsGlobalSettings.InitializeData(save);
         Device.Pebblekit.SubscribeOnInitFinishedEvent(OnPebblekitInited);
         yield return Wait.Until(IsPebblekitReady);
 

@@ -1,4 +1,5 @@
 using Content;
+using Game;
 using Game.Core;
 using Game.UI;
 using Playtesting;
@@ -34,6 +35,21 @@ public class AppStartTests
         game.CloseAndRelaunch();
 
         Assert.Equal(("MainMenu", SceneTypes.MainMenu), (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1000)]
+    public void A_save_with_a_league_a_card_level_and_an_avatar_that_do_not_exist_still_plays(int index)
+    {
+        using var game = Menu.Launch(save =>
+        {
+            (save.LeagueSaveData.LeagueIndex, save.PlayerData.AvatarIndex) = (index, index);
+            LevelBench.Items.InitializeData(save);
+            save.Cards[ItemType.Cannon].Level = index;
+        });
+
+        game.Tap("League").Tap("Cards").Tap("Battle").Tap("Play").WaitFor("Fight!");
     }
 
     [Fact]

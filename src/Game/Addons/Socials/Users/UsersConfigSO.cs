@@ -33,7 +33,6 @@ public sealed class UsersConfigSO : SettingsRecord
         return competitors;
     }
 
-    /// <summary>An index past the end gives the first avatar.</summary>
-    public Sprite GetAvatarSprite(int spriteIndex) =>
-        AvatarSprites[spriteIndex < AvatarSprites.Count ? spriteIndex : 0];
+    /// <summary>An index that has no avatar gives the first avatar.</summary>
+    public Sprite GetAvatarSprite(int spriteIndex) => AvatarSprites.ElementAtOrDefault(spriteIndex) ?? AvatarSprites[0];
 }
