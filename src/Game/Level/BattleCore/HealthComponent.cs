@@ -22,7 +22,8 @@ public class HealthComponent(float initHealth, float totalHealth)
     public void Set(float health, float totalHealth)
     {
         _maxHealth = totalHealth;
-        _isDead &= health <= 0;
+        if (health > 0)
+            _isDead = false;
         Change(health);
     }
 
@@ -64,7 +65,7 @@ public class HealthComponent(float initHealth, float totalHealth)
         Change(_maxHealth);
     }
 
-    public override string ToString() => $"Health: {_curHealth}.\nMax Health: {_maxHealth}.";
+    public override string ToString() => string.Format("Health: {0}.\nMax Health: {1}.", _curHealth, _maxHealth);
 
     private void Change(float health)
     {

@@ -55,7 +55,7 @@ public class AbilityCard : Component
     {
         _animationSequence.SafeKill();
         ShowSide(face: false);
-        Transform.Rotation = Quaternion.Euler(new Vector3(0, 180, 0));
+        Transform.Rotation = Quaternion.Euler(0, 180, 0);
     }
 
     public void SetActive(bool active) => SceneObject.SetActive(active);
@@ -70,7 +70,9 @@ public class AbilityCard : Component
     private string ColoredValue(int level)
     {
         var value = (decimal)(_settings.Ability?.Value ?? 0) * (_settings.ValueType == "%" ? 100 : 1) * (level + 1);
-        return $"<color=#{_valueColor.ToHex()}>{(value > 0 ? "+" : "")}{(int)value}{_settings.ValueType}</color>";
+        var sign = value > 0 ? "+" : "";
+        return string.Format(
+            "<color=#{0}>{1}{2}{3}</color>", _valueColor.ToHex(), sign, (int)value, _settings.ValueType);
     }
 
     private void SetupStars(int level)
@@ -105,8 +107,11 @@ public class AbilityCard : Component
             _ => null,
         };
         _counter.SetActive(benefits is not null);
-        if (benefits is not null)
-            _counterValue.Text = $"x{GameManager.instance.FieldManager.Items.OfType<Bumper>().Count(benefits)}";
+        if (benefits is null)
+            return;
+
+        var buildings = GameManager.instance.FieldManager.Items.OfType<Bumper>();
+        _counterValue.Text = string.Format("x{0}", buildings.Count(benefits));
     }
 
     /// <summary>Half a turn, during which the sides change while the card stands edge on.</summary>

@@ -13,5 +13,9 @@ public sealed class AbilityDeckCard : Component
 
     public void Setup(AbilityCardSO settings) => _icon.Sprite = settings.Icon;
 
-    public void AddLevel() => _counter.Text = $"x{++_level}";
+    public void AddLevel()
+    {
+        _level++;
+        _counter.Text = string.Format("x{0}", _level);
+    }
 }

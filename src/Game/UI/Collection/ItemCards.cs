@@ -13,9 +13,18 @@ public static class ItemCards
             card.Level < item.ItemMetaLevelsData.Count ? item.ItemMetaLevelsData[card.Level - 1] : null;
 
         /// <summary>Shows on a bar how near the card is to its next level.</summary>
-        public void ShowParts(CardSaveData card, Image fill, Label text) =>
-            (fill.FillAmount, text.Text) = item.NextUpgrade(card) is { CardsAmount: var needed }
-                ? (Maths.Clamp01((float)card.PartsAmount / needed), $"{card.PartsAmount}/{needed}")
-                : (1, "MAX");
+        public void ShowParts(CardSaveData card, Image fill, Label text)
+        {
+            if (item.NextUpgrade(card) is { } upgrade)
+            {
+                fill.FillAmount = Maths.Clamp01((float)card.PartsAmount / upgrade.CardsAmount);
+                text.Text = string.Format("{0}/{1}", card.PartsAmount, upgrade.CardsAmount);
+            }
+            else
+            {
+                fill.FillAmount = 1;
+                text.Text = "MAX";
+            }
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Core;
 using Game.UI;
 
@@ -30,7 +29,7 @@ public sealed class LobbyState : UICanvasController
     protected override void Start()
     {
         var level = SaveSystem.Instance.Data.LevelIndex;
-        _levelName.Text = string.Format(CultureInfo.InvariantCulture, _biomeNameFormat, level + 1);
+        _levelName.Text = string.Format(_biomeNameFormat, level + 1);
         _currentBiomeIcon.Sprite = _levelsGlobalSettings.GetBiome(level).Icon;
         _nextBiomeIcon.Sprite = _levelsGlobalSettings.GetBiome(level + 1).Icon;
         if (level > 0)

@@ -38,7 +38,7 @@ public sealed class GameCanvas : UICanvasController
         if (stage != GameStage.Battle)
             return;
 
-        _levelProgressValue.Text = $"Wave {Math.Min(WaveIndex + 1, Waves.Count)}/{Waves.Count}";
+        _levelProgressValue.Text = string.Format("Wave {0}/{1}", Math.Min(WaveIndex + 1, Waves.Count), Waves.Count);
         _waveProgressTween.SafeKill();
         _waveProgressBar.FillAmount = 0;
     }

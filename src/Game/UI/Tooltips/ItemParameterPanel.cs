@@ -39,7 +39,8 @@ public class ItemParameterPanel : Component
             return;
 
         var sign = bonus > 0 ? "+" : "";
-        _value.Text += $"<color=#{_additionalValueColor.ToHex()}>{sign}{Round(bonus)}{postfix}</color>";
+        _value.Text += string.Format(
+            "<color=#{0}>{1}{2}{3}</color>", _additionalValueColor.ToHex(), sign, Round(bonus), postfix);
     }
 
     /// <summary>Lets the value pulse, to show that it has just changed.</summary>

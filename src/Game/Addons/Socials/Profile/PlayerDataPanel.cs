@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Core;
 
 namespace Game;
@@ -29,11 +28,10 @@ public sealed class PlayerDataPanel : Component
     public void UpdateExperienceFiller(int currentExp, int neededExp)
     {
         _experienceFiller.FillAmount = neededExp > 0 ? (float)currentExp / neededExp : 1;
-        _experienceText.Text = neededExp > 0 ? $"{currentExp}/{neededExp}" : "MAX";
+        _experienceText.Text = neededExp > 0 ? string.Format("{0}/{1}", currentExp, neededExp) : "MAX";
     }
 
-    public void UpdateLevel(int level, LevelReward? reward) =>
-        _level.Text = string.Format(CultureInfo.InvariantCulture, _levelFormat, level);
+    public void UpdateLevel(int level, LevelReward? reward) => _level.Text = string.Format(_levelFormat, level);
 
     public void ShowPlayerProfilePopup() => _playerProfilePopup.Show();
 

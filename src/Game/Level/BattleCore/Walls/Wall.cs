@@ -86,6 +86,6 @@ public class Wall : Component, IAttackTarget
     private void RefreshHealthBar()
     {
         _wallHealthBar.FillAmount = _healthComponent.Ratio;
-        _wallHealthValue.Text = $"{(int)_healthComponent.Health}/{(int)_healthComponent.MaxHealth}";
+        _wallHealthValue.Text = string.Format("{0}/{1}", (int)_healthComponent.Health, (int)_healthComponent.MaxHealth);
     }
 }
