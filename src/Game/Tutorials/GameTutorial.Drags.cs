@@ -119,7 +119,7 @@ public sealed partial class GameTutorial
             return;
 
         _startDraggableItemPosition = item.Position;
-        Inventory.RemoveItem(item, false);
+        Inventory.RemoveItem(item, refreshPositions: false);
         item.SetDragged(true);
         _dragRoutine = StartRoutine(Drag(item));
         StopFinger();
@@ -161,7 +161,7 @@ public sealed partial class GameTutorial
 
         if (Inventory.IsPointOnInventory(item.Position) && Inventory.GetInventoryIndexByPosition(item.Position) == 0)
         {
-            Inventory.AddItem(item, false, true);
+            Inventory.AddItem(item, isNewItem: false, tryToMerge: true);
             return;
         }
 
@@ -193,7 +193,7 @@ public sealed partial class GameTutorial
     private void PutBack(DraggableItem item)
     {
         item.Position = _startDraggableItemPosition;
-        Inventory.AddItem(item, false, false);
+        Inventory.AddItem(item, isNewItem: false, tryToMerge: false);
     }
 
     private void ShowWayToMerge() => AnimateFinger(Inventory.GetInventoryPositionByIndex(1));

@@ -93,8 +93,12 @@ public sealed partial class TutorialManager
         return pool[^1];
     }
 
-    private T TakeSingle<T>(ref T? view, T template) where T : ToolView =>
-        view.IsAlive() ? view : view = Create(template);
+    private T TakeSingle<T>(ref T? view, T template) where T : ToolView
+    {
+        if (!view.IsAlive())
+            view = Create(template);
+        return view;
+    }
 
     private T Create<T>(T template) where T : ToolView
     {

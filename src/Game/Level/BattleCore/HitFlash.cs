@@ -10,7 +10,7 @@ internal sealed class HitFlash(SceneObject owner, Material globalMaterial, Mater
 
     public void Play()
     {
-        _hitTween.SafeKill(true);
+        _hitTween.SafeKill(complete: true);
         var flash = new Material(hitMaterial) { Name = hitMaterial.Name + "(instance)" };
         flash.SetFloat(_hitEffect, 1);
         Dress(flash);

@@ -89,7 +89,7 @@ public abstract class CardItemTooltipPopup : ItemTooltipPopup
 
     private void BuyUpgrade()
     {
-        var card = SaveSystem.Instance.Data.Cards![_itemType];
+        var card = SaveSystem.Instance.Data.Cards[_itemType];
         var upgrade = ItemSettings.ItemMetaLevelsData[card.Level - 1];
         CashManager.Instance.SpendAndSave(upgrade.Cost);
         card.Level++;

@@ -22,7 +22,7 @@ public sealed class CollectionState : UICanvasController, IAttentionTarget
 
     public GameEvent<bool> OnAttentionNeedChange { get; } = new();
 
-    private Dictionary<ItemType, CardSaveData> Owned => _saveData.Cards!;
+    private Dictionary<ItemType, CardSaveData> Owned => _saveData.Cards;
 
     public override void EnableCanvas(bool active, float fadeDuration)
     {

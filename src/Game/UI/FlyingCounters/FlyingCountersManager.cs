@@ -19,7 +19,9 @@ public sealed class FlyingCountersManager : Component
 
     protected override void Wake()
     {
-        (_t, _camera, _poolManager) = (Transform, Camera.Main!, PoolManager.instance);
+        _t = Transform;
+        _camera = Camera.Main!;
+        _poolManager = PoolManager.instance;
         EconomicBumperImplementation.OnGenerate.AddListener(ShowResourceCounter);
         TrashPanel.OnDrop.AddListener(ShowResourceCounter);
         Obstacle.OnReward.AddListener(ShowResourceCounter);

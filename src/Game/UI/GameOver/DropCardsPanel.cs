@@ -8,13 +8,13 @@ public sealed class DropCardsPanel : Component
     [Authored] internal CardDrop _cardDropTemplate = null!;
     [Authored] internal float _dropCardDelay;
 
-    private static Dictionary<ItemType, CardSaveData> Cards => SaveSystem.Instance.Data.Cards!;
+    private static Dictionary<ItemType, CardSaveData> Cards => SaveSystem.Instance.Data.Cards;
 
     /// <summary>
     /// Books the card parts at once. Their tiles follow one by one as soon as <paramref name="mayShow"/> allows it,
     /// and after them the callback.
     /// </summary>
-    public void DropCards(Dictionary<ItemType, int> cardsDrop, Action callback, Func<bool> mayShow)
+    public void DropCards(Dictionary<ItemType, int> cardsDrop, Action callback, Func<bool>? mayShow = null)
     {
         foreach (var (kind, amount) in cardsDrop)
         {
@@ -26,9 +26,11 @@ public sealed class DropCardsPanel : Component
         StartRoutine(ShowTiles(cardsDrop, callback, mayShow));
     }
 
-    private IEnumerator ShowTiles(Dictionary<ItemType, int> cardsDrop, Action callback, Func<bool> mayShow)
+    private IEnumerator ShowTiles(Dictionary<ItemType, int> cardsDrop, Action callback, Func<bool>? mayShow)
     {
-        yield return Wait.Until(mayShow);
+        if (mayShow is not null)
+            yield return Wait.Until(mayShow);
+
         foreach (var (kind, amount) in cardsDrop)
         {
             var tile = _cardDropTemplate.Instantiate(Transform);

@@ -41,13 +41,14 @@ public sealed class GameOverState : UICanvasController
             ? (game.WinTrophies, game.WinCurrencies, game.WinCardTypesAmountRange, game.WinCardsPerTypeAmountRange)
             : (game.LoseTrophies, game.LoseCurrencies, game.LoseCardTypesAmountRange, game.LoseCardsPerTypeAmountRange);
         var unlocked = isWin
-            ? _itemsGlobalSettings.UnlockItemsQueue.Find(kind => !Save.Cards!.ContainsKey(kind))
+            ? _itemsGlobalSettings.UnlockItemsQueue.Find(kind => !Save.Cards.ContainsKey(kind))
             : ItemType.None;
 
         (isWin ? _winContainer : _loseContainer).SetActive(true);
         AddTrophies(Draw(trophies));
         var cards = DrawCards(Draw(kinds), partsPerKind, unlocked);
 
+        // Both panels book now, so that leaving early loses nothing. The cards' tiles wait for their turn.
         var isCashShown = false;
         _dropCashPanel.DropCash(_currenciesDropPreset ?? currencies, () => isCashShown = true);
         _dropCardsPanel.DropCards(_cardsDropPreset ?? cards, ShowContinueButton, mayShow: () => isCashShown);
@@ -58,7 +59,7 @@ public sealed class GameOverState : UICanvasController
     /// <summary>At least one kind is rewarded, and a newly unlocked kind counts as one of them.</summary>
     private static Dictionary<ItemType, int> DrawCards(int kindCount, Vector2Int partsPerKind, ItemType unlocked)
     {
-        var kinds = Save.Cards!.Keys.ToList();
+        var kinds = Save.Cards.Keys.ToList();
         kinds.Shuffle();
         var count = Math.Max(1, Math.Min(kindCount, kinds.Count));
         if (unlocked != ItemType.None)
@@ -75,19 +76,12 @@ public sealed class GameOverState : UICanvasController
 
     private void AddTrophies(int trophies)
     {
-        var player = Save.PlayerData!;
+        var player = Save.PlayerData;
         var change = Math.Max(trophies, -player.LeagueValue);
         player.LeagueValue += change;
         Save.LastScoreDeltaChange = change;
         _trophiesReward.Text = string.Format(_trophiesRewardFormat, change);
     }
 
-    private void ShowContinueButton()
-    {
-        var rect = _continueBtn.UIRect;
-        var shownPosition = rect.AnchoredPosition;
-        rect.AnchoredPosition = shownPosition with { Y = 0 };
-        _continueBtn.SceneObject.SetActive(true);
-        rect.TweenAnchoredPosition(shownPosition, _continueBtnShowDuration).WithEase(Ease.OutBack);
-    }
+    private void ShowContinueButton() => _continueBtn.SlideIn(_continueBtnShowDuration);
 }

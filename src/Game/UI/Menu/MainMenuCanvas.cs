@@ -89,7 +89,8 @@ public sealed class MainMenuCanvas : UICanvasController
 
     private void SetupLeagueTimer()
     {
-        if (_leagueState.GetSecondsToLeagueFinish() is > 0 and < SecondsPerHour and var seconds)
+        var seconds = _leagueState.GetSecondsToLeagueFinish();
+        if (seconds is > 0 and < SecondsPerHour)
             StartRoutine(ControlLeagueTimer(seconds));
     }
 

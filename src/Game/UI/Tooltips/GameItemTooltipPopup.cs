@@ -32,17 +32,21 @@ public abstract class GameItemTooltipPopup : ItemTooltipPopup
 
     public override void EnableCanvas(bool active, float fadeDuration)
     {
-        _showHideTween.SafeKill(false);
+        _showHideTween.SafeKill();
         PlayerInput.OnTouchBegan.RemoveListener(Hide);
-        base.EnableCanvas(active, active ? 0 : fadeDuration);
-
-        _panelTransform.LocalScale = active ? Vector3.Zero : Vector3.One;
-        _showHideTween = _panelTransform.TweenScale(active ? 1 : 0, fadeDuration);
-        if (!active)
-            return;
-
-        _showHideTween.WithEase(Ease.OutBack);
-        PlayerInput.OnTouchBegan.AddListener(Hide);
+        if (active)
+        {
+            base.EnableCanvas(true, 0);
+            _panelTransform.LocalScale = Vector3.Zero;
+            _showHideTween = _panelTransform.TweenScale(1, fadeDuration).WithEase(Ease.OutBack);
+            PlayerInput.OnTouchBegan.AddListener(Hide);
+        }
+        else
+        {
+            base.EnableCanvas(false, fadeDuration);
+            _panelTransform.LocalScale = Vector3.One;
+            _showHideTween = _panelTransform.TweenScale(0, fadeDuration);
+        }
     }
 
     /// <summary>Shows the values of the item's card level, and what it has gained since as bonuses.</summary>

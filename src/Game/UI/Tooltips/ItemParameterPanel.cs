@@ -47,7 +47,7 @@ public class ItemParameterPanel : Component
     public void PlayUpgradeEffect()
     {
         // A pulse that began in the middle of another would end on that one's size and colour.
-        _upgradeEffectSequence.SafeKill(true);
+        _upgradeEffectSequence.SafeKill(complete: true);
         _upgradeEffectSequence = new Sequence()
             .Append(_value.Transform.PunchScale(_upgradeEffectPunch, _upgradeEffectDuration, vibrato: 2, elasticity: 1))
             .Join(_value.TweenColor(_upgradeEffectColor, _upgradeEffectDuration / 2).Looping(2, LoopMode.BackAndForth));

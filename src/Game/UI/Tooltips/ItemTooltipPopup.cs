@@ -34,7 +34,10 @@ public abstract class ItemTooltipPopup : UIPopup
         var rows = new Dictionary<ItemParameterData, ItemParameterPanel>();
         foreach (var (parameter, value) in parametersData)
         {
-            var row = rows[parameter] = PoolManager.instance.Reuse(_parameterPanelTemplate)!;
+            if (PoolManager.instance.Reuse(_parameterPanelTemplate) is not { } row)
+                continue;
+
+            rows[parameter] = row;
             row.Transform.SetParent(_parametersTransformParent, keepWorldPlacement: false);
             row.Transform.LocalScale = Vector3.One;
             row.Transform.SetAsLastSibling();

@@ -16,7 +16,7 @@ public class TipPopup : UIPopup
     /// <summary>A new tip replaces the one that is showing.</summary>
     public void Show(string tipText)
     {
-        _animationSequence.SafeKill(false);
+        _animationSequence.SafeKill();
         Transform.LocalScale = Vector3.Zero;
         _canvasGroup.Alpha = 1;
         _text.Text = tipText;

@@ -109,8 +109,11 @@ public sealed class LeaderboardPopup : UIPopup
 
     protected override void OnDestroy() => _sequence.SafeKill();
 
-    private void BindSave() => (_runtimeUsersData, _playerData) =
-        (Standings.Competitors, SaveSystem.Instance.Data.PlayerData);
+    private void BindSave()
+    {
+        _runtimeUsersData = Standings.Competitors;
+        _playerData = SaveSystem.Instance.Data.PlayerData;
+    }
 
     private void ShowLeague()
     {
@@ -162,7 +165,8 @@ public sealed class LeaderboardPopup : UIPopup
     {
         var start = _startPlayerPositionEmptyRect ??= CreateSpacer("start empty");
         var target = _targetPlayerPositionEmptyRect ??= CreateSpacer("target empty");
-        (start.SizeDelta, target.SizeDelta) = (_playerInfo.SizeDelta, ClosedGap);
+        start.SizeDelta = _playerInfo.SizeDelta;
+        target.SizeDelta = ClosedGap;
 
         // On a drop the start spacer comes first, and pushes the other one down.
         target.SiblingIndex = _targetPlayerNumber - _firstPlace;

@@ -72,7 +72,7 @@ public sealed class LeaderboardUserInfo : Component
     public void SetReward(Cost reward)
     {
         _rewardContainer!.SetActive(true);
-        _rewardImage!.Sprite = _currenciesSettings.CurrenciesData[reward.Type].Icon;
+        _rewardImage!.Sprite = _currenciesSettings.GetCurrencyIconByType(reward.Type);
         _rewardValue!.Text = $"{(int)reward.Value}";
     }
 

@@ -15,16 +15,8 @@ public sealed class LevelUpPopup : UIPopup
     {
         _levelText.Text = $"{level}";
         CashManager.Instance.AddAndSave(levelReward.CashReward);
-        _rewardValue.UpdateTextSmooth(levelReward.CashReward.Value, _rewardValue.ChangeDuration, false)
-            .OnComplete(ShowContinueButton);
+        _rewardValue.UpdateTextSmooth(levelReward.CashReward.Value).OnComplete(ShowContinueButton);
     }
 
-    private void ShowContinueButton()
-    {
-        var button = _continueBtn.UIRect;
-        var home = button.AnchoredPosition;
-        button.SceneObject.SetActive(true);
-        button.AnchoredPosition = home with { Y = 0 };
-        button.TweenAnchoredPosition(home, _continueBtnShowDuration).WithEase(Ease.OutBack);
-    }
+    private void ShowContinueButton() => _continueBtn.SlideIn(_continueBtnShowDuration);
 }

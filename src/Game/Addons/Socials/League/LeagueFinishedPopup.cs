@@ -54,6 +54,9 @@ public sealed class LeagueFinishedPopup : UIPopup
 
     public override void InitReferences()
     {
+        if (_inited)
+            return;
+
         base.InitReferences();
         _saveData = SaveSystem.Instance.Data;
     }
@@ -126,7 +129,8 @@ public sealed class LeagueFinishedPopup : UIPopup
         var badge = _nextLeagueIcon.Transform;
         _leagueAnimationSequence.SafeKill();
         _continueBtnTransform.LocalScale = Vector3.Zero;
-        (badge.LocalRotation, badge.LocalScale) = (Quaternion.Identity, Vector3.One);
+        badge.LocalRotation = Quaternion.Identity;
+        badge.LocalScale = Vector3.One;
 
         _leagueAnimationSequence = new Sequence()
             .Append(badge.PunchRotation(_shakeStrength, _shakeDuration, _shakeVibrato, elasticity: 1))
@@ -144,7 +148,7 @@ public sealed class LeagueFinishedPopup : UIPopup
         for (var i = 0; i < _lootObjectsAmount; i++)
         {
             var loot = _cashLootTemplate.Instantiate(_dropLootParentTransform);
-            loot.Sprite = _currenciesSettings.CurrenciesData[reward.Type].Icon;
+            loot.Sprite = _currenciesSettings.GetCurrencyIconByType(reward.Type);
             loot.Transform.Position = _spawnLootPoint.Position;
             Fly(loot.UIRect, target);
             yield return delay;

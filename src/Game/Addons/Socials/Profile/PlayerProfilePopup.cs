@@ -59,7 +59,8 @@ public sealed class PlayerProfilePopup : UIPopup
         var avatar = _usersConfig.GetAvatarSprite(player.AvatarIndex);
         _inputField.Text = player.Nickname;
         Mark(_userIcons.First(icon => icon.Icon == avatar));
-        (_tempNickname, _tempAvatarIndex) = (player.Nickname, player.AvatarIndex);
+        _tempNickname = player.Nickname;
+        _tempAvatarIndex = player.AvatarIndex;
     }
 
     private void SetPlayerName(string nickname) => _tempNickname = nickname;

@@ -55,7 +55,9 @@ public sealed class TempUIObjectInvokeData : PlacedToolInvokeData
             manager.RemoveSceneReference(SetSceneReferenceId);
         manager.RemoveLateUpdateTarget(_lateUpdateInvoker);
         _templateInstance?.SceneObject.Destroy();
-        (_templateInstance, _follower, _ownsSceneReference) = (null, null, false);
+        _templateInstance = null;
+        _follower = null;
+        _ownsSceneReference = false;
     }
 
     private sealed class TempUIObjectLateUpdate(TempUIObjectInvokeData data) : ILateUpdateTarget

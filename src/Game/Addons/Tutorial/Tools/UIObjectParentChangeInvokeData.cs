@@ -55,7 +55,8 @@ public sealed class UIObjectParentChangeInvokeData : ToolInvokeData
         Move(_targetObject, _oldParent);
         _targetObject.AnchoredPosition = _anchoredPositionBeforeChange;
         _targetObject.SiblingIndex = _siblingIndexBeforeChange;
-        (_targetObject, _oldParent) = (null, null);
+        _targetObject = null;
+        _oldParent = null;
     }
 
     /// <summary>Keeps the size too, which for a stretched rectangle would follow the new parent.</summary>

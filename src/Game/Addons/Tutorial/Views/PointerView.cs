@@ -3,6 +3,7 @@ namespace Game.Tutorials;
 /// <summary>What the arrow and the finger have in common.</summary>
 public abstract class PointerView : FadingToolView
 {
+    private UIRect _rectTransform = null!;
     private Animator _animator = null!;
 
     public override byte LastSiblingIndexPriority => 55;
@@ -10,6 +11,7 @@ public abstract class PointerView : FadingToolView
     public override void Init()
     {
         base.Init();
+        _rectTransform = this.UIRect;
         _animator = Require<Animator>();
     }
 
@@ -19,7 +21,7 @@ public abstract class PointerView : FadingToolView
         Appear(tool.AppearDuration);
         SetAnimation(tool.AnimationToPlay);
         if (target is null)
-            this.UIRect.AnchoredPosition = tool.AnchoredOffset;
+            _rectTransform.AnchoredPosition = tool.AnchoredOffset;
         else
             Follower.Place(target, tool);
     }

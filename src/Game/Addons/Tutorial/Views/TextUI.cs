@@ -2,6 +2,7 @@ namespace Game.Tutorials;
 
 public sealed class TextUI : FadingToolView
 {
+    private UIRect _textUIRectTransform = null!;
     private Label _text = null!;
 
     public override byte LastSiblingIndexPriority => 20;
@@ -9,6 +10,7 @@ public sealed class TextUI : FadingToolView
     public override void Init()
     {
         base.Init();
+        _textUIRectTransform = this.UIRect;
         _text = SceneObject.GetInChildren<Label>()!;
     }
 
@@ -21,12 +23,11 @@ public sealed class TextUI : FadingToolView
         _text.Alignment = tool.TextAlignment;
 
         // The shape comes first: new anchors would carry a placed text away from its target.
-        var rect = this.UIRect;
-        rect.SetAnchorSnap(tool.AchorSnapTo);
-        rect.SizeDelta = tool.RectSizeDelta;
-        rect.Pivot = tool.RectPivot;
+        _textUIRectTransform.SetAnchorSnap(tool.AchorSnapTo);
+        _textUIRectTransform.SizeDelta = tool.RectSizeDelta;
+        _textUIRectTransform.Pivot = tool.RectPivot;
         if (target is null)
-            rect.AnchoredPosition = tool.AnchoredPosition;
+            _textUIRectTransform.AnchoredPosition = tool.AnchoredPosition;
         else
             Follower.Place(target, tool);
     }

@@ -8,7 +8,9 @@ public sealed class UIObjectFollower(UIRect rectTransformToMove)
     private readonly UIRect _rectTransformToMove = rectTransformToMove;
     private Camera? _camera;
     private Transform? _target;
+    private bool _applyOffset;
     private Vector2 _anchoredOffset;
+    private Action<Transform> _update = null!;
     private Vector2? _extraSize;
 
     /// <summary>
@@ -27,7 +29,10 @@ public sealed class UIObjectFollower(UIRect rectTransformToMove)
     {
         _target = target;
         _anchoredOffset = anchoredOffset;
-        _camera = isInWorld ? Camera.Main : null;
+        _applyOffset = anchoredOffset != Vector2.Zero;
+        if (isInWorld)
+            _camera ??= Camera.Main;
+        _update = isInWorld ? FollowInWorld : FollowOnCanvas;
         NeedUpdate = true;
     }
 
@@ -43,15 +48,22 @@ public sealed class UIObjectFollower(UIRect rectTransformToMove)
 
         if (_extraSize is { } extraSize)
             TakeShape(_target as UIRect, extraSize);
-        _rectTransformToMove.Position = _camera?.WorldToScreenPoint(_target.Position).XY.WithZ() ?? _target.Position;
-        _rectTransformToMove.AnchoredPosition += _anchoredOffset;
+        _update(_target);
+        if (_applyOffset)
+            _rectTransformToMove.AnchoredPosition += _anchoredOffset;
     }
+
+    private void FollowOnCanvas(Transform target) => _rectTransformToMove.Position = target.Position;
+
+    private void FollowInWorld(Transform target) =>
+        _rectTransformToMove.Position = _camera!.WorldToScreenPoint(target.Position).XY.WithZ();
 
     private void TakeShape(UIRect? shape, Vector2 extraSize)
     {
-        var (rect, middle) = (_rectTransformToMove, new Vector2(0.5f));
-        (rect.AnchorMin, rect.AnchorMax) = (shape?.AnchorMin ?? middle, shape?.AnchorMax ?? middle);
-        rect.Pivot = shape?.Pivot ?? middle;
-        rect.Resize((shape?.Rect.Size ?? default) + extraSize);
+        var middle = new Vector2(0.5f);
+        _rectTransformToMove.AnchorMin = shape?.AnchorMin ?? middle;
+        _rectTransformToMove.AnchorMax = shape?.AnchorMax ?? middle;
+        _rectTransformToMove.Pivot = shape?.Pivot ?? middle;
+        _rectTransformToMove.Resize((shape?.Rect.Size ?? Vector2.Zero) + extraSize);
     }
 }

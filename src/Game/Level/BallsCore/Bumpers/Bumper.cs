@@ -107,7 +107,7 @@ public class Bumper : DraggableItem, IBallInteractable
 
     private void Punch()
     {
-        _punchTween.SafeKill(true);
+        _punchTween.SafeKill(complete: true);
         _punchTween = _model.PunchScale(_punchForce, _punchDuration, vibrato: 2, elasticity: 1)
             .OnComplete(() => _model.LocalScale = _startModelScale);
     }

@@ -137,8 +137,11 @@ public class FieldManager : Component
         : _items.TrueForAll(other => other == item || other.IsBlocked);
 
     /// <summary>The items that share a side with this one.</summary>
-    public HashSet<DraggableItem> GetNeighborItems(DraggableItem item) =>
-        [.. ItemsOn(GetCoveredCells(item).SelectMany(_ => Sides, (cell, side) => cell + side)).Except([item])];
+    public HashSet<DraggableItem> GetNeighborItems(DraggableItem item)
+    {
+        var around = GetCoveredCells(item).SelectMany(cell => Sides.Select(side => cell + side));
+        return [.. ItemsOn(around).Where(other => other != item)];
+    }
 
     /// <summary>Tints the cells under an item: green if it may be dropped there, red if not.</summary>
     public void PaintCells(DraggableItem item)

@@ -97,6 +97,5 @@ public class GunsFieldExtension
             gun.DoUpdate(deltaTime);
     }
 
-    private Cell? GetCell(Vector2 position) =>
-        GetCellIndexByPosition(position) is var index and >= 0 ? _gunCells[index] : null;
+    private Cell? GetCell(Vector2 position) => _gunCells.ElementAtOrDefault(GetCellIndexByPosition(position));
 }

@@ -121,8 +121,9 @@ public class Gun : DraggableItem
         _startModelsRotation = _rotateModels.ConvertAll(barrel => barrel.LocalRotation);
     }
 
-    private void RefreshIcon() => _spriteRenderer.Sprite =
-        _overrideMergeIcons.ElementAtOrDefault(_mergeLevel - 1) ?? _gunSettings.MergeLevelsData[_mergeLevel - 1].Icon;
+    private void RefreshIcon() => _spriteRenderer.Sprite = _mergeLevel <= _overrideMergeIcons.Count
+        ? _overrideMergeIcons[_mergeLevel - 1]
+        : _gunSettings.MergeLevelsData[_mergeLevel - 1].Icon;
 
     private void ShowAimLines(bool isShown)
     {

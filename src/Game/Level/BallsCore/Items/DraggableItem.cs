@@ -46,7 +46,11 @@ public abstract class DraggableItem : Component, IHighlightable
         set => _t.Position = value.WithZ();
     }
 
-    public void Init(ItemTag itemTag, ItemType itemType) => (_itemTag, _itemType) = (itemTag, itemType);
+    public void Init(ItemTag itemTag, ItemType itemType)
+    {
+        _itemTag = itemTag;
+        _itemType = itemType;
+    }
 
     public void SetBlock(bool isBlocked) => _isBlocked = isBlocked;
 

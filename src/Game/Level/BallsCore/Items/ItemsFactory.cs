@@ -35,8 +35,9 @@ public class ItemsFactory : Component
             itemTag = DrawTag();
 
         var kinds = _deck[itemTag];
-        if (Rng.Value > _dropDeckChance && OwnedKinds(itemTag).Except(kinds).ToList() is { Count: > 0 } others)
-            kinds = others;
+        var outsideDeck = OwnedKinds(itemTag).Except(kinds).ToList();
+        if (Rng.Value > _dropDeckChance && outsideDeck.Count > 0)
+            kinds = outsideDeck;
         return GetItemByType(kinds[Rng.Range(0, kinds.Count)])!;
     }
 

@@ -52,7 +52,7 @@ public class Obstacle : DraggableItem, IBallInteractable
     /// <summary>Breaks.</summary>
     public override void Remove()
     {
-        _shakeTween.SafeKill(true);
+        _shakeTween.SafeKill(complete: true);
         if (_destroyEffectTemplate is not null)
             PoolManager.instance.PlayEffect(_destroyEffectTemplate, Position);
 
@@ -84,7 +84,7 @@ public class Obstacle : DraggableItem, IBallInteractable
 
     private void Shake()
     {
-        _shakeTween.SafeKill(true);
+        _shakeTween.SafeKill(complete: true);
         _shakeTween = _model.ShakePosition(_shakeDuration, _shakeStrength.WithZ(), _shakeVibrato, randomness: 90)
             .OnComplete(() => _model.LocalPosition = _startModelPosition.WithZ());
     }

@@ -23,7 +23,7 @@ public class SynergyManager : Component
         foreach (var template in _synergyCellTemplates.Values)
         {
             _poolManager.CreateScenePool(
-                template.SceneObject, _synergyCellPoolSize, Transform, true, _synergyCellPoolAutoFillCount);
+                template.SceneObject, _synergyCellPoolSize, Transform, autoFill: true, _synergyCellPoolAutoFillCount);
         }
 
         FieldManager.OnChanged.AddListener(Refresh);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game;
 
 /// <summary>
@@ -84,7 +86,7 @@ public abstract class AttackImplementation
     protected virtual void Release(IAttackTarget? target)
     {
         if (CanAttack(target))
-            Attack(target!);
+            Attack(target);
         else
             SkipDelay();
     }
@@ -97,8 +99,8 @@ public abstract class AttackImplementation
     {
         _lastAttackTime = Clock.Time;
         _windUpTarget = target;
-        _animationScript.SetAnimationState(AnimationStates.Attack01, false);
-        _animationScript.SetOneShotEventCallback(_onWindUpEnd ??= EndWindUp, false);
+        _animationScript.SetAnimationState(AnimationStates.Attack01, skipIfCurrent: false);
+        _animationScript.SetOneShotEventCallback(_onWindUpEnd ??= EndWindUp);
     }
 
     protected void SkipDelay() => _lastAttackTime = float.MinValue;
@@ -113,7 +115,7 @@ public abstract class AttackImplementation
         }
     }
 
-    protected bool CanAttack(IAttackTarget? target)
+    protected bool CanAttack([NotNullWhen(true)] IAttackTarget? target)
     {
         if (target is null || target.IsDead)
             return false;

@@ -153,7 +153,7 @@ public class Unit : Component, IAttackTarget
             OnDie.Invoke(this);
 
         var farewell = triggerEvent ? AnimationStates.Death01 : AnimationStates.Win01;
-        _animationScript.PlayAnimationWithEvent(farewell, () => StartRoutine(Disable()), false);
+        _animationScript.PlayAnimationWithEvent(farewell, () => StartRoutine(Disable()));
     }
 
     /// <summary>A part of the figure, and the scale that it had before anybody asked for it.</summary>

@@ -27,6 +27,7 @@ public class CombatBumperImplementation : BumperImplementation
     public ItemParameterData UnitsLimitParameterData => _unitsLimitParameterData;
     public IReadOnlyDictionary<UnitParameter, ItemParameterData> UnitParametersData => _unitParametersData;
 
+    private CombatBumperImplementationGrade Start => (CombatBumperImplementationGrade)BumperImplementationStartGrade;
     private CombatBumperImplementationGrade Current => (CombatBumperImplementationGrade)BumperImplementationGrade;
     private bool IsFull => _units.Count >= Current.UnitsLimitAmount;
 
@@ -44,11 +45,12 @@ public class CombatBumperImplementation : BumperImplementation
         var increment = (CombatBumperImplementationGrade)bumperImplementationGradeData;
         base.Grade(increment);
         Current.UnitsLimitAmount += increment.UnitsLimitAmount;
-
-        var start = ((CombatBumperImplementationGrade)BumperImplementationStartGrade).UnitParameters;
-        var current = Current.UnitParameters;
         foreach (var (parameter, share) in increment.UnitParameters)
-            current[parameter] = current.GetValueOrDefault(parameter) + share * start.GetValueOrDefault(parameter, 1);
+        {
+            // A statistic that the unit does not start with is granted as it stands.
+            var gain = share * Start.UnitParameters.GetValueOrDefault(parameter, 1);
+            Current.UnitParameters[parameter] = Current.UnitParameters.GetValueOrDefault(parameter) + gain;
+        }
     }
 
     public override void SetBattle(bool isBattle)
@@ -56,7 +58,8 @@ public class CombatBumperImplementation : BumperImplementation
         if (isBattle)
             return;
 
-        (_disableUnits, _units) = (_units, []);
+        _disableUnits = _units;
+        _units = [];
         ShowFullHouse(false);
     }
 

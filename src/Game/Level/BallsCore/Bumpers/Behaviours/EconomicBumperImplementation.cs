@@ -14,6 +14,11 @@ public class EconomicBumperImplementation : BumperImplementation
 
     public ItemParameterData ResourceParameterData => _resourceParameterData;
 
+    private EconomicBumperImplementationGrade Start =>
+        (EconomicBumperImplementationGrade)BumperImplementationStartGrade;
+
+    private EconomicBumperImplementationGrade Current => (EconomicBumperImplementationGrade)BumperImplementationGrade;
+
     public override void Init(Transform transform, BumperImplementationGrade bumperImplementationStartData)
     {
         base.Init(transform, bumperImplementationStartData);
@@ -22,22 +27,23 @@ public class EconomicBumperImplementation : BumperImplementation
 
     public override void Grade(BumperImplementationGrade bumperImplementationGradeData)
     {
-        var gain = Amount(BumperImplementationStartGrade) * Amount(bumperImplementationGradeData);
-        base.Grade(bumperImplementationGradeData);
-        Amount(BumperImplementationGrade) += gain;
+        var increment = (EconomicBumperImplementationGrade)bumperImplementationGradeData;
+        base.Grade(increment);
+        Current.ResourceAmount += Start.ResourceAmount * increment.ResourceAmount;
     }
 
     public override bool DoAction()
     {
-        var amount = Amount(BumperImplementationGrade);
+        var amount = Current.ResourceAmount;
         _cashManager.AddAndSave(amount, Currencies.Resource);
         OnGenerate.Invoke(Position, amount);
         return true;
     }
 
-    public override Dictionary<ItemParameterData, float> GetParameterRows(BumperImplementationGrade grade) =>
-        new(base.GetParameterRows(grade)) { [_resourceParameterData] = Amount(grade) };
-
-    private static ref float Amount(BumperImplementationGrade grade) =>
-        ref ((EconomicBumperImplementationGrade)grade).ResourceAmount;
+    public override Dictionary<ItemParameterData, float> GetParameterRows(BumperImplementationGrade grade)
+    {
+        var rows = base.GetParameterRows(grade);
+        rows[_resourceParameterData] = ((EconomicBumperImplementationGrade)grade).ResourceAmount;
+        return rows;
+    }
 }

@@ -43,7 +43,8 @@ public class GradeUnitParameterBumperImplementation : SupportBumperImplementatio
         unit.Grade(_unitParameter, SupportValue);
 
         // The unit knows the start scale, because another building may have grown the part already.
-        var (part, startScale) = _startScales[unit] = unit.GetPart(_scalePartName);
+        var (part, startScale) = unit.GetPart(_scalePartName);
+        _startScales[unit] = (part, startScale);
         part.LocalScale += _scalePartValue * startScale;
 
         _poolManager.PlayEffect(_bumperEffect, Position);

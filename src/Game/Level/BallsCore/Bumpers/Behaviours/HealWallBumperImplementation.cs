@@ -1,5 +1,6 @@
 namespace Game;
 
+/// <summary>Mends the wall.</summary>
 public class HealWallBumperImplementation : SupportBumperImplementation
 {
     /// <summary>Raised with the building's position and the amount.</summary>

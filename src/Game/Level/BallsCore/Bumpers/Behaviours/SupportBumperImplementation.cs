@@ -3,20 +3,24 @@ namespace Game;
 /// <summary>What the support buildings share: one value, shown in one row.</summary>
 public abstract class SupportBumperImplementation : BumperImplementation
 {
-    protected float SupportValue => Value(BumperImplementationGrade);
+    protected float SupportValue => Current.SupportValue;
 
     protected abstract ItemParameterData ValueRow { get; }
 
+    private SupportBumperImplementationGrade Start => (SupportBumperImplementationGrade)BumperImplementationStartGrade;
+    private SupportBumperImplementationGrade Current => (SupportBumperImplementationGrade)BumperImplementationGrade;
+
     public override void Grade(BumperImplementationGrade bumperImplementationGradeData)
     {
-        var gain = Value(BumperImplementationStartGrade) * Value(bumperImplementationGradeData);
-        base.Grade(bumperImplementationGradeData);
-        Value(BumperImplementationGrade) += gain;
+        var increment = (SupportBumperImplementationGrade)bumperImplementationGradeData;
+        base.Grade(increment);
+        Current.SupportValue += Start.SupportValue * increment.SupportValue;
     }
 
-    public override Dictionary<ItemParameterData, float> GetParameterRows(BumperImplementationGrade grade) =>
-        new(base.GetParameterRows(grade)) { [ValueRow] = Value(grade) };
-
-    private static ref float Value(BumperImplementationGrade grade) =>
-        ref ((SupportBumperImplementationGrade)grade).SupportValue;
+    public override Dictionary<ItemParameterData, float> GetParameterRows(BumperImplementationGrade grade)
+    {
+        var rows = base.GetParameterRows(grade);
+        rows[ValueRow] = ((SupportBumperImplementationGrade)grade).SupportValue;
+        return rows;
+    }
 }
