@@ -134,6 +134,21 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_stronger_wall_keeps_its_share_of_health_without_losing_a_point_to_rounding()
+    {
+        using var game = LevelBench.Launch();
+        for (var health = 2; health <= 300; health += 2)
+        {
+            game.Wall.Init(Team.Player, 300);
+            game.Wall.TakeDamage(300 - health);
+
+            game.Wall.AddHealth(0.5f);
+
+            Assert.Equal($"{health * 3 / 2}/450", game.Wall._wallHealthValue.Text);
+        }
+    }
+
+    [Fact]
     public void A_wave_keeps_its_schedule_scales_with_the_difficulty_and_waits_for_its_last_swarm()
     {
         using var game = LevelBench.Launch(

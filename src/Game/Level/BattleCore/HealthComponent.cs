@@ -30,9 +30,11 @@ public class HealthComponent(float initHealth, float totalHealth)
     /// <summary>Moves the maximum; the current health keeps its share of it.</summary>
     public void ChangeTotalHealth(float deltaChange)
     {
-        var ratio = Ratio;
+        var oldMaxHealth = _maxHealth;
         _maxHealth += deltaChange;
-        Change(_maxHealth * ratio);
+
+        // The wall's label drops fractions, so a whole result must come out whole.
+        Change((float)((double)_maxHealth * _curHealth / oldMaxHealth));
     }
 
     public void Heal(float healthChange)
