@@ -30,6 +30,19 @@ public class StageScreensTests
     }
 
     [Fact]
+    public void A_second_tap_on_the_fading_fight_button_does_not_skip_the_battle()
+    {
+        using var game = QuietLevel.Enter(waves: 2);
+        var finished = new List<GameStage>();
+        GameManager.OnStageFinish.AddListener(finished.Add, game.Level);
+        var fight = game.PointOf("Fight!");
+
+        game.Tap(fight).Tap(fight);
+
+        Assert.Equal([GameStage.Preparation], finished);
+    }
+
+    [Fact]
     public void The_chosen_speed_holds_in_battles_only()
     {
         using var game = QuietLevel.Enter(waves: 2);

@@ -33,7 +33,7 @@ internal static class LevelShots
                 game.Sell(field.GunsFieldExtension.Guns[0]);
             album.Add(game.DragItem(field.GunsFieldExtension.Guns[0], Vector2.Zero).Seconds(0.4f), "tip").Seconds(2);
 
-            album.Add(FightUntilClash(game), "design_aids", debugDrawing: true);
+            AddDesignAids(album, FightUntilClash(game));
             album.Add(Rout(game).WaitFor("Card 1").Seconds(0.6f), "abilities").PickCard();
             album.Add(game.WinLevel().WaitFor("Continue", seconds: 15).Seconds(0.5f), "victory");
 
@@ -62,5 +62,15 @@ internal static class LevelShots
                 enemy.TakeDamage(float.MaxValue);
             return game.Level.EnemiesSpawnSystem.WaveIndex > wave;
         });
+    }
+
+    /// <summary>Taken from further away, since the area in which enemies appear lies beyond the screen.</summary>
+    private static void AddDesignAids(Album album, Playtest game)
+    {
+        var camera = Camera.Main!;
+        var size = camera.OrthographicSize;
+        camera.OrthographicSize = size * 1.5f;
+        album.Add(game, "design_aids", debugDrawing: true);
+        camera.OrthographicSize = size;
     }
 }
