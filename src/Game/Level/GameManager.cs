@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Drives one level through its cycle of stages, and is the hub by which its parts find each other.</summary>
-public class GameManager : Component
+public sealed class GameManager : Component
 {
     public static readonly RunEvent OnGameStart = new();
     public static readonly RunEvent<GameStage> OnStageStart = new();

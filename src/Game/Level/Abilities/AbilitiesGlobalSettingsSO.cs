@@ -1,6 +1,6 @@
 namespace Game;
 
-public class AbilitiesGlobalSettingsSO : SettingsRecord
+public sealed class AbilitiesGlobalSettingsSO : SettingsRecord
 {
     /// <summary>Every card that can be dealt.</summary>
     public List<AbilityCardSO> AbilitiesCards = [];

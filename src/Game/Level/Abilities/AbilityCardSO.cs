@@ -1,6 +1,6 @@
 namespace Game;
 
-public class AbilityCardSO : SettingsRecord
+public sealed class AbilityCardSO : SettingsRecord
 {
     public Sprite? Icon;
 

@@ -1,4 +1,4 @@
 namespace Game;
 
 /// <summary>Makes every economic building pay more.</summary>
-public class AllEconomicBumpersValueAbility : Ability;
+public sealed class AllEconomicBumpersValueAbility : Ability;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Strengthens every gun.</summary>
-public class AllGunsParameterAbility : Ability
+public sealed class AllGunsParameterAbility : Ability
 {
     public GunParameter GunParameter;
 }

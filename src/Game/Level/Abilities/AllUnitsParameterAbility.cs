@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Strengthens the units of every combat building.</summary>
-public class AllUnitsParameterAbility : Ability
+public sealed class AllUnitsParameterAbility : Ability
 {
     public UnitParameter UnitParameter;
 }

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Applies the chosen abilities to the items in play, and keeps them for the items that come later.</summary>
-public class GradesManager : Component
+public sealed class GradesManager : Component
 {
     [Authored] internal ItemsGlobalSettingsSO _itemsGlobalSettings = null!;
 

@@ -1,4 +1,4 @@
 namespace Game;
 
 /// <summary>Makes room for one more gun.</summary>
-public class GunCellAbility : Ability;
+public sealed class GunCellAbility : Ability;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Strengthens one kind of gun.</summary>
-public class GunParameterAbility : Ability
+public sealed class GunParameterAbility : Ability
 {
     public ItemType GunType;
     public GunParameter GunParameter;

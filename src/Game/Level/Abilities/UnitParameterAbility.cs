@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Strengthens the units of one kind of combat building.</summary>
-public class UnitParameterAbility : Ability
+public sealed class UnitParameterAbility : Ability
 {
     public ItemType BumperType;
     public UnitParameter UnitParameter;

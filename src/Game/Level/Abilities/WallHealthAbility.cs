@@ -1,4 +1,4 @@
 namespace Game;
 
 /// <summary>Raises the wall's maximum health.</summary>
-public class WallHealthAbility : Ability;
+public sealed class WallHealthAbility : Ability;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The health of a unit or of the wall.</summary>
-public class HealthComponent(float initHealth, float totalHealth)
+public sealed class HealthComponent(float initHealth, float totalHealth)
 {
     /// <summary>Raised with the share of the maximum that is left.</summary>
     public readonly GameEvent<float> OnHealthChanged = new();

@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>A level's surroundings: the wall, the look of its water, and the enemies that live there.</summary>
-public class Biome : Component
+public sealed class Biome : Component
 {
     [Authored] internal Sprite _icon = null!;
     [Authored] internal Dictionary<EnemyUnitType, EnemyBiomeData> _enemiesBiomeData = null!;

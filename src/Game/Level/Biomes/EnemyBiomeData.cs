@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>One kind of enemy as a biome has it.</summary>
-public class EnemyBiomeData
+public sealed class EnemyBiomeData
 {
     public Unit Template = null!;
     public PoolManager.PoolSettings[] Pools = [];

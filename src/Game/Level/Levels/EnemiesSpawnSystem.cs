@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Sends the level's waves, scales their enemies by the difficulty, and counts the kills.</summary>
-public class EnemiesSpawnSystem : Component
+public sealed class EnemiesSpawnSystem : Component
 {
     [Authored] internal Vector2 _spawnAreaSize;
 

@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>What all levels share: the cycle of stages, the economy of the preparation, and the rewards.</summary>
-public class GameSettingsSO : SettingsRecord
+public sealed class GameSettingsSO : SettingsRecord
 {
     public List<GameStage> StagesOrder = [];
 

@@ -1,6 +1,6 @@
 namespace Game;
 
-public class LevelSettingsSO : SettingsRecord
+public sealed class LevelSettingsSO : SettingsRecord
 {
     public float WallHealth;
 

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The campaign: its levels, its biomes, and how wins and losses move the difficulty.</summary>
-public class LevelsGlobalSettingsSO : SettingsRecord
+public sealed class LevelsGlobalSettingsSO : SettingsRecord
 {
     /// <summary>By how many levels the cycle after the campaign is shorter than the campaign.</summary>
     public int SkipFirstLevelsCycle;

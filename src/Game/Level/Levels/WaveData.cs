@@ -1,6 +1,6 @@
 namespace Game;
 
-public class WaveData
+public sealed class WaveData
 {
     /// <summary>The seconds in which the wave's progress runs from 0 to 1.</summary>
     public float WaveDuration;

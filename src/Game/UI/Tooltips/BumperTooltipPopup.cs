@@ -1,6 +1,6 @@
 namespace Game;
 
-public class BumperTooltipPopup : GameItemTooltipPopup
+public sealed class BumperTooltipPopup : GameItemTooltipPopup
 {
     [Authored] internal Image _synergyIcon = null!;
 

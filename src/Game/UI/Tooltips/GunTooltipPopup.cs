@@ -1,6 +1,6 @@
 namespace Game;
 
-public class GunTooltipPopup : GameItemTooltipPopup
+public sealed class GunTooltipPopup : GameItemTooltipPopup
 {
     public void Show(Gun gun)
     {

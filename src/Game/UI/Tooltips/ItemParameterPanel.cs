@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Game;
 
 /// <summary>A tooltip's row: the icon, the name and the value of one statistic, with its bonus in colour.</summary>
-public class ItemParameterPanel : Component
+public sealed class ItemParameterPanel : Component
 {
     /// <summary>What a synergy that was given and taken back leaves behind is rounding, not a bonus.</summary>
     private const float SmallestBonus = 1e-3f;

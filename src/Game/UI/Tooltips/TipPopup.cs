@@ -3,7 +3,7 @@ using Game.UI;
 namespace Game;
 
 /// <summary>A short text that pops up, stays a moment and fades away.</summary>
-public class TipPopup : UIPopup
+public sealed class TipPopup : UIPopup
 {
     [Authored] internal CanvasGroup _canvasGroup = null!;
     [Authored] internal Label _text = null!;

@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>
 /// A ball has no body. It plans each straight segment by casting rays from its rim, travels along it, and bounces.
 /// </summary>
-public class Ball : Component
+public sealed class Ball : Component
 {
     /// <summary>Raised when a ball is used up.</summary>
     public static readonly RunEvent<Ball> OnRemove = new();

@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Keeps the balls in flight, moves them in the fixed step, and works out the guns' aim lines.</summary>
-public class BallsController : Component
+public sealed class BallsController : Component
 {
     /// <summary>How many rays a ball fans out over its rim; at least 2.</summary>
     [Authored] internal int _calculationsAmount;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>A building. It gathers the damage of the balls that bounce off it, and acts at a threshold.</summary>
-public class Bumper : DraggableItem, IBallInteractable
+public sealed class Bumper : DraggableItem, IBallInteractable
 {
     [Authored] internal ItemCellsRow[] _cellRows = null!;
     [Authored] internal BumperImplementation _implementation = null!;

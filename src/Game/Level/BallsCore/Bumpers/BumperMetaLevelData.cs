@@ -1,6 +1,6 @@
 namespace Game;
 
-public class BumperMetaLevelData : ItemMetaLevelData
+public sealed class BumperMetaLevelData : ItemMetaLevelData
 {
     /// <summary>The start grade at this card level.</summary>
     public BumperImplementationGrade BumperImplementationGrade = null!;

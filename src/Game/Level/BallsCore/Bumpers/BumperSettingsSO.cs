@@ -1,6 +1,6 @@
 namespace Game;
 
-public class BumperSettingsSO : ItemSettingsSO
+public sealed class BumperSettingsSO : ItemSettingsSO
 {
     /// <summary>Explains the synergy in the tooltips.</summary>
     public Sprite SynergyIcon = null!;

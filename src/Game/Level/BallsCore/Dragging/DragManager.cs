@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>
 /// Turns touches on items into taps, which open a tooltip, and drags, which move, merge, swap or sell.
 /// </summary>
-public class DragManager : Component
+public sealed class DragManager : Component
 {
     /// <summary>How many pixels a touch must move before it takes the item.</summary>
     [Authored] internal float _dragMinThreshold;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The strip, centred on this object, where summoned items wait. They share its width evenly.</summary>
-public class InventoryManager : Component
+public sealed class InventoryManager : Component
 {
     [Authored] internal InventorySettingsSO _inventorySettings = null!;
     [Authored] internal SpriteRenderer? _background;

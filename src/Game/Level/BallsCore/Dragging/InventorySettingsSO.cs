@@ -1,6 +1,6 @@
 namespace Game;
 
-public class InventorySettingsSO : SettingsRecord
+public sealed class InventorySettingsSO : SettingsRecord
 {
     public Vector2 InventoryAreaSize;
     public int MaxInventoryCapacity;

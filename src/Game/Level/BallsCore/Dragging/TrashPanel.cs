@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>The panel on the screen that buys items back.</summary>
-public class TrashPanel : Component
+public sealed class TrashPanel : Component
 {
     /// <summary>Raised with the sold item's position and the amount paid.</summary>
     public static readonly RunEvent<Vector2, float> OnDrop = new();

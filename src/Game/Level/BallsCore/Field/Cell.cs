@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>One place of the grid or of the gun row.</summary>
-public class Cell : Component, IHighlightable
+public sealed class Cell : Component, IHighlightable
 {
     [Authored] internal SpriteRenderer _spriteRenderer = null!;
     [Authored] internal Sprite _emptySprite = null!;

@@ -4,7 +4,7 @@ namespace Game;
 /// The grid on which buildings and obstacles stand; cell (0, 0) has its bottom left corner at this object. Whatever is
 /// asked about a gun goes to the gun row, so that callers see one field.
 /// </summary>
-public class FieldManager : Component
+public sealed class FieldManager : Component
 {
     /// <summary>Raised after every placement, merge and removal on the grid. The gun row has its own event.</summary>
     public static readonly RunEvent OnChanged = new();

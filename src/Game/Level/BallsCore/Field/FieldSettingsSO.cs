@@ -1,6 +1,6 @@
 namespace Game;
 
-public class FieldSettingsSO : SettingsRecord
+public sealed class FieldSettingsSO : SettingsRecord
 {
     /// <summary>Columns and rows.</summary>
     public Vector2Int FieldSize;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The row of gun cells below the grid. Its cells share the grid's width evenly.</summary>
-public class GunsFieldExtension
+public sealed class GunsFieldExtension
 {
     /// <summary>Raised after every placement, merge and removal on the row.</summary>
     public static readonly RunEvent OnChanged = new();

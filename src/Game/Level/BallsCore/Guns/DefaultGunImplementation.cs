@@ -1,4 +1,4 @@
 namespace Game;
 
 /// <summary>One ball from every fire point.</summary>
-public class DefaultGunImplementation : GunImplementation;
+public sealed class DefaultGunImplementation : GunImplementation;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sweeps to and fro on the gun row. Before a battle it shows where it aims; in one it fires balls.</summary>
-public class Gun : DraggableItem
+public sealed class Gun : DraggableItem
 {
     [Authored] internal LayerMask _layerMask;
 

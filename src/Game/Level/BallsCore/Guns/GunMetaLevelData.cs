@@ -1,6 +1,6 @@
 namespace Game;
 
-public class GunMetaLevelData : ItemMetaLevelData
+public sealed class GunMetaLevelData : ItemMetaLevelData
 {
     /// <summary>All the statistics at this card level.</summary>
     public Dictionary<GunParameter, float> Parameters = [];

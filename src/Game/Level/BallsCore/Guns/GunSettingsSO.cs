@@ -1,6 +1,6 @@
 namespace Game;
 
-public class GunSettingsSO : ItemSettingsSO
+public sealed class GunSettingsSO : ItemSettingsSO
 {
     /// <summary>The cells that are tinted under the dragged gun. On the row it always takes one cell.</summary>
     public ItemCellsRow[] CellRows = [];

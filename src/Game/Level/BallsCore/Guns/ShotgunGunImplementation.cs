@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Fires a burst of volleys. A new burst cuts the last one short, so none outlives the battle.</summary>
-public class ShotgunGunImplementation : GunImplementation
+public sealed class ShotgunGunImplementation : GunImplementation
 {
     [Authored] internal int _shootTimesAmount;
     [Authored] internal float _shootDelay;

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>How a tooltip's row shows one statistic.</summary>
-public class ItemParameterData
+public sealed class ItemParameterData
 {
     public Sprite Icon = null!;
     public string Name = "";

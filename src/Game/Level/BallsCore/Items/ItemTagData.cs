@@ -1,6 +1,6 @@
 namespace Game;
 
-public class ItemTagData
+public sealed class ItemTagData
 {
     public Sprite Icon = null!;
 

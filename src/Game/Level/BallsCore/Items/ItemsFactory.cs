@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>
 /// The level's only source of buildings and guns. Summons favour a deck that is drawn for each level.
 /// </summary>
-public class ItemsFactory : Component
+public sealed class ItemsFactory : Component
 {
     public static readonly RunEvent<DraggableItem> OnItemGet = new();
 

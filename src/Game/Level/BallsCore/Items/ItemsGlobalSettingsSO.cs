@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>All item kinds, their families, and the order in which the player comes to own them.</summary>
-public class ItemsGlobalSettingsSO : SettingsRecord
+public sealed class ItemsGlobalSettingsSO : SettingsRecord
 {
     public Dictionary<ItemType, ItemSettingsSO> ItemsByType = [];
     public Dictionary<ItemTag, ItemTagData> ItemsTagData = [];

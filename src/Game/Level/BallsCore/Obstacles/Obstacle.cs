@@ -6,7 +6,7 @@ namespace Game;
 /// Blocks cells until the balls have broken it, and pays coins on the way. Water is an obstacle too: it is never
 /// initialised, and balls fly over it.
 /// </summary>
-public class Obstacle : DraggableItem, IBallInteractable
+public sealed class Obstacle : DraggableItem, IBallInteractable
 {
     /// <summary>Raised with the obstacle's position and the amount.</summary>
     public static readonly RunEvent<Vector2, float> OnReward = new();

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>An obstacle that a level begins with.</summary>
-public class ObstacleData
+public sealed class ObstacleData
 {
     public Obstacle Template = null!;
     public int Health;

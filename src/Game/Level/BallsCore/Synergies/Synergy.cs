@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>What a kind of building gives the buildings next to it.</summary>
-public class Synergy
+public sealed class Synergy
 {
     /// <summary>The kinds that benefit.</summary>
     public List<ItemType> BumperTypes = [];

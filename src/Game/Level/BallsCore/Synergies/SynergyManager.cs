@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Keeps the synergies' grades and outlines in step with the grid.</summary>
-public class SynergyManager : Component
+public sealed class SynergyManager : Component
 {
     [Authored] internal Dictionary<CellNeighborsKey, SpriteRenderer> _synergyCellTemplates = null!;
     [Authored] internal int _synergyCellPoolSize;

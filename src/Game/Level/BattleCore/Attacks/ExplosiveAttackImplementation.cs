@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Runs up to its target and blows itself up.</summary>
-public class ExplosiveAttackImplementation : AttackImplementation
+public sealed class ExplosiveAttackImplementation : AttackImplementation
 {
     [Authored] internal SceneObject _explodeEffect = null!;
 

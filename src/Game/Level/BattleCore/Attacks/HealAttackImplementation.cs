@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Never fights: it stops now and then to heal a random unit of its own team.</summary>
-public class HealAttackImplementation : AttackImplementation
+public sealed class HealAttackImplementation : AttackImplementation
 {
     [Authored] internal SceneObject _healEffect = null!;
 

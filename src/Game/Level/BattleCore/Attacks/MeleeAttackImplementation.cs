@@ -1,4 +1,4 @@
 namespace Game;
 
 /// <summary>Strikes the closest enemy in reach.</summary>
-public class MeleeAttackImplementation : AttackImplementation;
+public sealed class MeleeAttackImplementation : AttackImplementation;

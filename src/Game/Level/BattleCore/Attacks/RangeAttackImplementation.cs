@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sends the strike with a projectile, which may jump on to further targets.</summary>
-public class RangeAttackImplementation : AttackImplementation
+public sealed class RangeAttackImplementation : AttackImplementation
 {
     [Authored] internal Transform _shootPoint = null!;
     [Authored] internal Projectile _projectileTemplate = null!;

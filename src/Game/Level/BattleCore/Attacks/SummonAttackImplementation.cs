@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Never fights: it stops now and then to call new units of its team around itself.</summary>
-public class SummonAttackImplementation : AttackImplementation
+public sealed class SummonAttackImplementation : AttackImplementation
 {
     [Authored] internal ItemsGlobalSettingsSO? _itemsGlobalSettings;
 

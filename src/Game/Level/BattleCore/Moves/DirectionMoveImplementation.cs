@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Marches straight on until there is a unit to go for.</summary>
-public class DirectionMoveImplementation : MoveImplementation
+public sealed class DirectionMoveImplementation : MoveImplementation
 {
     private Vector2 _targetMoveDirection;
 

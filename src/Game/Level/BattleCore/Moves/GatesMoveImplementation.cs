@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Heads for the wall's closest gate while that lies ahead, and only then for its target.</summary>
-public class GatesMoveImplementation : MoveImplementation
+public sealed class GatesMoveImplementation : MoveImplementation
 {
     private Vector2 _targetMoveDirection;
     private IReadOnlyList<Gates> _gates = null!;

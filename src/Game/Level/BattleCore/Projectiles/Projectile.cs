@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Follows its target and always arrives, after a flight time that is fixed at the launch.</summary>
-public class Projectile : Component
+public sealed class Projectile : Component
 {
     /// <summary>Raised when a projectile arrives.</summary>
     public static readonly RunEvent<Projectile> OnRemove = new();

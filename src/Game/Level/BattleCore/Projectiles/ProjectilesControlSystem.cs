@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Hands out projectiles and advances those in flight.</summary>
-public class ProjectilesControlSystem : Component
+public sealed class ProjectilesControlSystem : Component
 {
     private readonly Roster<Projectile> _projectiles = new();
     private PoolManager _poolManager = null!;

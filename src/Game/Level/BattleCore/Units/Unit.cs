@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>A pooled fighter of either team. Its two behaviours decide how it attacks and how it moves.</summary>
-public class Unit : Component, IAttackTarget
+public sealed class Unit : Component, IAttackTarget
 {
     /// <summary>Not raised for the units that are cleared away when a battle ends.</summary>
     public static readonly RunEvent<Unit> OnDie = new();

@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Keeps the living units of both teams, advances them in the fixed step, and finds their targets.</summary>
-public class UnitsControlSystem : Component
+public sealed class UnitsControlSystem : Component
 {
     private static readonly Team[] Teams = [Team.Player, Team.Enemy];
 

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Stands open while a unit of its own team is inside its trigger area.</summary>
-public class Gates : Component, ITriggerListener
+public sealed class Gates : Component, ITriggerListener
 {
     private static readonly int _isOpened = Animator.KeyOf("IsOpened");
 

@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>What the player defends. The level is lost when its health runs out.</summary>
-public class Wall : Component, IAttackTarget
+public sealed class Wall : Component, IAttackTarget
 {
     [Authored] internal List<Gates> _gates = null!;
     [Authored] internal Material _globalMaterial = null!;

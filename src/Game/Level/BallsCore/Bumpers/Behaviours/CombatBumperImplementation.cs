@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Sends out units, up to a limit of living ones.</summary>
-public class CombatBumperImplementation : BumperImplementation
+public sealed class CombatBumperImplementation : BumperImplementation
 {
     [Authored] public Unit UnitTemplate = null!;
 

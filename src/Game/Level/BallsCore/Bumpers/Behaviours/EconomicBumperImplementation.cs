@@ -3,7 +3,7 @@ using Game.Core;
 namespace Game;
 
 /// <summary>Pays coins.</summary>
-public class EconomicBumperImplementation : BumperImplementation
+public sealed class EconomicBumperImplementation : BumperImplementation
 {
     /// <summary>Raised with the building's position and the amount.</summary>
     public static readonly RunEvent<Vector2, float> OnGenerate = new();

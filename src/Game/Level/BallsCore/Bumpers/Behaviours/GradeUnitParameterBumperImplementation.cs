@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>
 /// Raises one statistic of a random unit of the player's, and lets a part of its figure grow to show it.
 /// </summary>
-public class GradeUnitParameterBumperImplementation : SupportBumperImplementation
+public sealed class GradeUnitParameterBumperImplementation : SupportBumperImplementation
 {
     [Authored] internal UnitParameter _unitParameter;
     [Authored] internal string _scalePartName = null!;

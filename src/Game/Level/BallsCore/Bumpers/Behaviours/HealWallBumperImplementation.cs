@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Mends the wall.</summary>
-public class HealWallBumperImplementation : SupportBumperImplementation
+public sealed class HealWallBumperImplementation : SupportBumperImplementation
 {
     /// <summary>Raised with the building's position and the amount.</summary>
     public static readonly RunEvent<Vector2, float> OnHeal = new();

@@ -1,6 +1,6 @@
 namespace Game;
 
-public class CombatBumperImplementationGrade : BumperImplementationGrade
+public sealed class CombatBumperImplementationGrade : BumperImplementationGrade
 {
     public Dictionary<UnitParameter, float> UnitParameters = [];
 

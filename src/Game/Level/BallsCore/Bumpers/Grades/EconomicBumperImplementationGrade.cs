@@ -1,6 +1,6 @@
 namespace Game;
 
-public class EconomicBumperImplementationGrade : BumperImplementationGrade
+public sealed class EconomicBumperImplementationGrade : BumperImplementationGrade
 {
     /// <summary>The coins that one action pays.</summary>
     public float ResourceAmount;

@@ -1,6 +1,6 @@
 namespace Game;
 
-public class SupportBumperImplementationGrade : BumperImplementationGrade
+public sealed class SupportBumperImplementationGrade : BumperImplementationGrade
 {
     /// <summary>The health that one action gives the wall, or the share by which it strengthens a unit.</summary>
     public float SupportValue;
