@@ -69,7 +69,7 @@ internal static class LevelShots
     {
         var camera = Camera.Main!;
         var size = camera.OrthographicSize;
-        camera.OrthographicSize = size * 1.5f;
+        camera.OrthographicSize = size * 1.8f;
         album.Add(game, "design_aids", debugDrawing: true);
         camera.OrthographicSize = size;
     }

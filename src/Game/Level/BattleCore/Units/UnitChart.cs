@@ -23,7 +23,7 @@ internal sealed class UnitChart
         _positions.Clear();
     }
 
-    /// <summary>The closest unit within a squared distance, which shrinks to that unit's. The last wins a tie.</summary>
+    /// <summary>The closest unit within a squared distance, which shrinks to its own. The last wins a tie.</summary>
     public Unit? FindClosest(Vector2 point, IAttackTarget? excluded, ref float squaredDistance)
     {
         var positions = CollectionsMarshal.AsSpan(_positions);
