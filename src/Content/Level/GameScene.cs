@@ -57,7 +57,8 @@ public static class GameScene
             }),
             _unitsControlSystem = Part(new UnitsControlSystem
             {
-                _screenBottomCoordinate = -1,
+                // Units count from the gateway on. If those behind the wall did, no enemy would ever turn on the wall.
+                _screenBottomCoordinate = 7.1f,
                 _screenTopCoordinate = 16,
             }),
             _projectilesControlSystem = Part(new ProjectilesControlSystem()),

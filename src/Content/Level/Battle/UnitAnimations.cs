@@ -16,19 +16,26 @@ internal static class UnitAnimations
     private static readonly AnimatorController Shooting = Machine(Shoot());
     private static readonly AnimatorController Casting = Machine(Cast());
 
+    /// <summary>
+    /// Healers have no speed, and pray where they appear. On the road they would lead the enemies about for ever, with
+    /// nobody hurting them and nobody hurting the wall.
+    /// </summary>
+    private static readonly AnimatorController Praying = Machine(Cast(), gait: Idle());
+
     public static AnimatorController For(AttackStyle style) => style switch
     {
         AttackStyle.Ranged => Shooting,
-        AttackStyle.Heal or AttackStyle.Summon => Casting,
+        AttackStyle.Summon => Casting,
+        AttackStyle.Heal => Praying,
         _ => Swinging,
     };
 
-    private static AnimatorController Machine(AnimationClip attack)
+    private static AnimatorController Machine(AnimationClip attack, AnimationClip? gait = null)
     {
         var machine = new AnimatorController()
             .State("Appear", Appear(), then: nameof(AnimationStates.Idle01))
             .State(nameof(AnimationStates.Idle01), Idle())
-            .State(nameof(AnimationStates.Run01), Run())
+            .State(nameof(AnimationStates.Run01), gait ?? Run())
             .State(nameof(AnimationStates.Attack01), attack.Reports(Impact), then: nameof(AnimationStates.Idle01))
             .State(nameof(AnimationStates.Death01), Death().Vanishes())
             .State(nameof(AnimationStates.Win01), Win().Vanishes());

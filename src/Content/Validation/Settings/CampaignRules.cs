@@ -19,7 +19,7 @@ internal static class CampaignRules
             RequirePositive(level, level.WallHealth);
             FieldRules.Check(level, field, items);
 
-            // The guided first battle has rewards of its own, and so its win unlocks nothing.
+            // The guided first battle has rewards of its own, and so its win need not unlock anything.
             CheckPresets(level.PresetItems, [.. items.StartItems, .. items.UnlockItemsQueue.Take(wins - 1)], items);
 
             // After the campaign the levels and the biomes go round at their own paces, so any two can meet.
@@ -31,7 +31,7 @@ internal static class CampaignRules
 
     public static void CheckPresets(List<ItemTag> presets, List<ItemType> owned, ItemsGlobalSettingsSO items)
     {
-        foreach (var (index, tag) in presets.Index())
+        foreach (var (index, tag) in presets.Index().Where(preset => preset.Item != ItemTag.None))
         {
             Settings.Require(items.DeckSize.ContainsKey(tag) && owned.Any(kind => items.GetItemTagByType(kind) == tag),
                 presets, $"[{index}]", $"the deck holds no {tag} when this level is first played");

@@ -131,11 +131,13 @@ public class LeagueTests
     }
 
     [Theory]
-    [InlineData(0.6, 0)]
-    [InlineData(10, 15)]
-    public void Rivals_gain_trophies_for_the_hours_away(double hours, int gain)
+    [InlineData(0.9, 0)]
+    [InlineData(7.5, 7)]
+    public void Rivals_gain_whole_trophies_for_the_hours_away(double earned, int gain)
     {
         using var game = Menu.Launch();
+        var league = SocialSettings.Leagues.LeaguesData[game.Save.LeagueSaveData.LeagueIndex];
+        var hours = earned / league.UsersTrophiesByOfflineHour;
 
         game.CloseAndRelaunch(TimeSpan.FromHours(hours)).CloseAndRelaunch();
 
