@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("campaign", CampaignCommand.Usage, CampaignCommand.Run),
         new("save", "folder  prints the save in a data folder as JSON", SavePrinter.Print),
         new("shots", "[folder] [subjects] [phones]  saves a picture of every screen, biome and step", Shots.Take),
         new("monkey", "[first seed [seeds]]  plays at random and checks what must always hold", Troop.Release),

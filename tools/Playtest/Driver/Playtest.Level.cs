@@ -140,7 +140,8 @@ public sealed partial class Playtest
     /// <summary>Loses whatever the balance: the wall falls in the next battle.</summary>
     public Playtest LoseLevel() => PlayLevel(eachFrame: () => Level.PlayerWall.TakeDamage(float.MaxValue));
 
-    private Vector2? FreePlaceFor(DraggableItem item)
+    /// <summary>Every point at which the item can be dropped on nothing but free cells.</summary>
+    public List<Vector2> FreePlacesFor(DraggableItem item)
     {
         var field = Level.FieldManager;
         var row = field.GunsFieldExtension;
@@ -150,16 +151,23 @@ public sealed partial class Playtest
             : Enumerable.Range(0, size.X * size.Y)
                 .Select(i => field.GetItemPosition(item, new(i % size.X, i / size.X)));
 
-        var (home, sweetSpot) = (item.Position, field.GetCellPositionByCoordinates(size.X / 2, 2));
-        var place = places.OrderBy(candidate => Vector2.Distance(candidate, sweetSpot))
-            .Cast<Vector2?>().FirstOrDefault(IsFree);
+        var home = item.Position;
+        var freePlaces = places.Where(IsFree).ToList();
         item.Position = home;
-        return place;
+        return freePlaces;
 
-        bool IsFree(Vector2? candidate)
+        bool IsFree(Vector2 candidate)
         {
-            item.Position = candidate!.Value;
+            item.Position = candidate;
             return field.CanAddItem(item) && field.GetOverlappingItems(item).Count == 0;
         }
+    }
+
+    private Vector2? FreePlaceFor(DraggableItem item)
+    {
+        var field = Level.FieldManager;
+        var sweetSpot = field.GetCellPositionByCoordinates(field._fieldSettings.FieldSize.X / 2, 2);
+        return FreePlacesFor(item).OrderBy(place => Vector2.Distance(place, sweetSpot))
+            .Cast<Vector2?>().FirstOrDefault();
     }
 }
