@@ -2,12 +2,16 @@ using Content;
 
 namespace Desktop;
 
-/// <summary>Plays the game in a window until that is closed or the process is told to end.</summary>
-internal static class DesktopGame
+/// <summary>A run in a window.</summary>
+internal sealed class DesktopGame(GameWindow window, Run run)
 {
     /// <summary>How long a frame waits for a sprite that has never been shown.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
 
+    private readonly DrawList _picture = new();
+    private readonly EventPump _events = new(window, run);
+
+    /// <summary>Plays the game until its window is closed or the process is told to end.</summary>
     public static void Play(CancellationToken stop)
     {
         using var sound = new SoundDevice();
@@ -16,29 +20,44 @@ internal static class DesktopGame
 
         using var window = new GameWindow(host.ProductName, host.Version);
         using var run = new Run(host);
+        var game = new DesktopGame(window, run);
+        game.Begin();
+        sound.Open();
+        game.PlayUntilClosed(stop);
+    }
+
+    /// <summary>Puts up the splash, and installs the game behind it.</summary>
+    public void Begin()
+    {
         window.ReportSize();
         GameContent.ShowSplash();
-
-        var picture = new DrawList();
         run.Frame(0);
-        run.Draw(picture);
-        window.Show(picture, Timeout.InfiniteTimeSpan);
+        run.Draw(_picture);
+        window.Show(_picture, Timeout.InfiniteTimeSpan);
+        Log.Message($"{Application.ProductName} {Application.Version} ({window.Drivers})");
+
         window.SetIcon(Art.Get("brand/app_icon"));
         GameContent.Install();
-        sound.Open();
+    }
 
-        var events = new EventPump(window, run);
+    public void PlayFrame(float seconds)
+    {
+        _events.Pump();
+        run.Frame(seconds);
+        run.Draw(_picture);
+        ShowPicture();
+    }
+
+    /// <summary>Hands the window the latest frame's draw list.</summary>
+    public void ShowPicture() => window.Show(_picture, Patience);
+
+    private void PlayUntilClosed(CancellationToken stop)
+    {
         var limiter = new FrameLimiter();
         try
         {
-            while (!events.CloseRequested && !stop.IsCancellationRequested)
-            {
-                var seconds = limiter.AwaitNextFrame(Application.TargetFrameRate);
-                events.Pump();
-                run.Frame(seconds);
-                run.Draw(picture);
-                window.Show(picture, Patience);
-            }
+            while (!_events.CloseRequested && !stop.IsCancellationRequested)
+                PlayFrame(limiter.AwaitNextFrame(Application.TargetFrameRate));
         }
         finally
         {

@@ -26,6 +26,9 @@ internal sealed unsafe class SdlPainter : IDisposable
     /// <summary>How many the latest picture took.</summary>
     public int DrawCalls => _batch.DrawCalls;
 
+    /// <summary>Whether the latest picture had to do without a sprite.</summary>
+    public bool HasGaps => _rasters.Contains(null);
+
     /// <summary>
     /// Paints into an area of the target, given from its top left corner, and blacks out the rest. A sprite that is
     /// seen for the first time is left out unless it is rasterised within <paramref name="patience"/>. Infinite

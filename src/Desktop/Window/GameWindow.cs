@@ -21,7 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackOnNoDisplay)
             throw new PlatformException($"{title} needs a display, and found none.");
 
         var height = FittingHeight();
@@ -45,6 +45,14 @@ internal sealed unsafe class GameWindow : IDisposable
             return new Vector2(width, height);
         }
     }
+
+    /// <summary>How the window is drawn, such as "x11, opengl".</summary>
+    public string Drivers => $"{SDL_GetCurrentVideoDriver()}, {SDL_GetRendererName(_renderer)}";
+
+    public SdlPainter Painter => _painter;
+
+    private static bool HasFallenBackOnNoDisplay => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+        && SDL_GetCurrentVideoDriver() != SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
 
     /// <summary>Where the picture lies, in pixels from the window's top left corner.</summary>
     private Rect Picture => Fit(Size * SDL_GetWindowPixelDensity(_window));

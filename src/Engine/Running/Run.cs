@@ -30,6 +30,8 @@ public sealed class Run : IDisposable
 
     public Host Host { get; }
     public bool HasFocus { get; private set; } = true;
+    public int TweenCount => Tweens.Count;
+    public int RoutineCount => Routines.Count;
 
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineScheduler Routines { get; } = new();

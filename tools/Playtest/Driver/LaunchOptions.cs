@@ -18,4 +18,7 @@ public sealed record LaunchOptions
 
     /// <summary>Registers the scenes and requests the first. Replace it to try out a scene on its own.</summary>
     public Action Install { get; init; } = GameContent.Install;
+
+    /// <summary>Plays a frame of the given length. Replace it to time the frames or to show them.</summary>
+    public Action<Run, float> PlayFrame { get; init; } = (run, seconds) => run.Frame(seconds);
 }

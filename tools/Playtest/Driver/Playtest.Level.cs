@@ -16,6 +16,9 @@ public sealed partial class Playtest
     public bool IsLevelOver => Scenes.FindFirst<GameOverState>() is not null;
     public bool CanSummon => Level.InventoryManager.HasSpace(1) && CanTap("Summon");
 
+    public static void PastTheTutorials(SaveData save) =>
+        save.GameTutorialComplete = save.CollectionTutorialComplete = save.ProfileTutorialComplete = true;
+
     /// <summary>Launches straight into the first preparation of a player who is past the tutorials.</summary>
     /// <param name="save">Changes that player's record, for instance to choose the level.</param>
     /// <param name="author">Changes the settings before the game reads them.</param>
@@ -26,9 +29,6 @@ public sealed partial class Playtest
         options ??= new LaunchOptions();
         var game = Launch(PastTheTutorials + save, options with { Install = InstallLevelFirst });
         return game.AbandonOnFailure(() => game.WaitFor("Fight!").Seconds(0.3f));
-
-        static void PastTheTutorials(SaveData data) =>
-            data.GameTutorialComplete = data.CollectionTutorialComplete = data.ProfileTutorialComplete = true;
 
         void InstallLevelFirst()
         {
@@ -90,16 +90,21 @@ public sealed partial class Playtest
         return this;
     }
 
+    /// <summary>Starts the battle and switches to the top speed.</summary>
+    public Playtest StartFight()
+    {
+        Tap("Fight!").WaitFor("Speed").Seconds(0.3f);
+        while (Clock.Scale < 3 && CanTap("Speed"))
+            Tap("Speed");
+        return this;
+    }
+
     /// <summary>Starts the battle and plays it at top speed, until the ability cards or the rewards come.</summary>
     /// <param name="eachFrame">A helping hand.</param>
     public Playtest Fight(Action? eachFrame = null)
     {
         var wave = Level.EnemiesSpawnSystem.WaveIndex;
-        Tap("Fight!").WaitFor("Speed").Seconds(0.3f);
-        while (Clock.Scale < 3 && CanTap("Speed"))
-            Tap("Speed");
-
-        return WaitUntil(IsBattleOver, SecondsToFight);
+        return StartFight().WaitUntil(IsBattleOver, SecondsToFight);
 
         bool IsBattleOver()
         {

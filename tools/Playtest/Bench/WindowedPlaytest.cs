@@ -1,0 +1,43 @@
+using Desktop;
+
+namespace Playtesting;
+
+/// <summary>A playtest of a player who is past the tutorials, in the game's real window.</summary>
+internal abstract class WindowedPlaytest : IDisposable
+{
+    protected const double Megabyte = 1 << 20;
+
+    protected GameWindow Window { get; private set; } = null!;
+    protected DesktopGame Desktop { get; private set; } = null!;
+    protected Playtest Game { get; private set; } = null!;
+
+    protected static double ResidentMegabytes => Environment.WorkingSet / Megabyte;
+
+    public void Dispose()
+    {
+        Game?.Dispose();
+        Window?.Dispose();
+    }
+
+    /// <summary>Starts as the executable does, and plays until the menu is ready.</summary>
+    protected void Launch(float frameTime)
+    {
+        var options = new LaunchOptions
+        {
+            FrameTime = frameTime,
+            Install = OpenWindow,
+            PlayFrame = (_, seconds) => PlayFrame(seconds),
+        };
+        Game = Playtest.Launch(Playtest.PastTheTutorials, options);
+    }
+
+    protected abstract void PlayFrame(float seconds);
+
+    private void OpenWindow()
+    {
+        Art.ReadAhead(Application.ContentFolder);
+        Window = new GameWindow(Application.ProductName, Application.Version);
+        Desktop = new DesktopGame(Window, Engine.Run.Current);
+        Desktop.Begin();
+    }
+}
