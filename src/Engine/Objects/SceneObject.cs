@@ -27,6 +27,7 @@ public sealed class SceneObject : Entity
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => _components;
     public Scene Scene => Transform.Parent?.SceneObject.Scene ?? _rootScene!;
+    public bool IsKeptAcrossLoads => Scene == Scenes.Kept;
 
     /// <summary>The transform of an object that was made by <see cref="UIRect.Create"/>.</summary>
     public UIRect UIRect => Transform as UIRect ?? throw new InvalidOperationException($"{this} has no rectangle.");

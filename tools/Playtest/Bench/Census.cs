@@ -11,8 +11,12 @@ public readonly record struct Census(int Objects, int Listeners, int Tweens, int
 
     private static readonly Type[] OneTypePerProject = [typeof(Run), typeof(LoadScreen), typeof(GameManager)];
 
-    public static Census Take()
+    /// <summary>Loads the menu anew first, since what it holds depends on the news that it has had to show.</summary>
+    public static Census InFreshMenu(Playtest game)
     {
+        SceneSystem.Instance.ReloadActiveScene(async: false);
+        game.Seconds(2);
+
         var components = Scenes.FindAll<Component>(includeInactive: true);
         var events = StaticEvents().Concat(components.SelectMany(EventsOf));
         return new Census(
@@ -21,11 +25,6 @@ public readonly record struct Census(int Objects, int Listeners, int Tweens, int
             Run.Current.TweenCount,
             Run.Current.RoutineCount);
     }
-
-    /// <summary>Each count's highest value.</summary>
-    public static Census PeakOf(IReadOnlyList<Census> all) => new(
-        all.Max(one => one.Objects), all.Max(one => one.Listeners), all.Max(one => one.Tweens),
-        all.Max(one => one.Routines));
 
     private static IEnumerable<object?> StaticEvents() => OneTypePerProject
         .SelectMany(type => type.Assembly.GetTypes())

@@ -4,10 +4,6 @@ namespace Playtesting;
 internal sealed class LevelsBench : WindowedPlaytest
 {
     private const int Levels = 50;
-
-    /// <summary>So many levels at each end are compared, since what the menu holds depends on its news.</summary>
-    private const int Sample = 10;
-
     private const int FramesPerPicture = 16;
 
     public static void Run()
@@ -31,12 +27,12 @@ internal sealed class LevelsBench : WindowedPlaytest
         for (var level = 0; level < Levels; level++)
         {
             Game.EnterLevel().ShortenLevel(waves: 2, seconds: 6).Prepare().WinLevel().ReturnToMenu();
-            counts.Add(Census.Take());
+            counts.Add(Census.InFreshMenu(Game));
             resident.Add(ResidentMegabytes);
         }
 
-        var (early, late) = (Census.PeakOf(counts[..Sample]), Census.PeakOf(counts[^Sample..]));
-        Report.Heading($"In the menu after the last {Sample} of {Levels} levels, at most as after the first {Sample}");
+        var (early, late) = (counts[0], counts[^1]);
+        Report.Heading($"In the menu after {Levels} levels, at most as after the first");
         Report.Figure("objects", late.Objects, atMost: early.Objects);
         Report.Figure("listeners", late.Listeners, atMost: early.Listeners);
         Report.Figure("tweens", late.Tweens, atMost: early.Tweens);

@@ -1,4 +1,5 @@
 using Desktop;
+using Game.Core;
 
 namespace Playtesting;
 
@@ -28,7 +29,13 @@ internal abstract class WindowedPlaytest : IDisposable
             Install = OpenWindow,
             PlayFrame = (_, seconds) => PlayFrame(seconds),
         };
-        Game = Playtest.Launch(Playtest.PastTheTutorials, options);
+        Game = Playtest.Launch(Veteran, options);
+
+        static void Veteran(SaveData save)
+        {
+            Playtest.PastTheTutorials(save);
+            Playtest.OwnsEveryCard(save);
+        }
     }
 
     protected abstract void PlayFrame(float seconds);

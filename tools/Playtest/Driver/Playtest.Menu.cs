@@ -1,10 +1,17 @@
 using Content;
+using Game;
+using Game.Core;
 
 namespace Playtesting;
 
 public sealed partial class Playtest
 {
     private static readonly string[] WaysPastNews = ["Continue", "Got it"];
+
+    /// <summary>With nothing left to unlock, every visit to the menu builds the same collection.</summary>
+    public static void OwnsEveryCard(SaveData save) => save.Cards = Enum.GetValues<ItemType>()
+        .Where(kind => kind != ItemType.None)
+        .ToDictionary(kind => kind, _ => new CardSaveData());
 
     /// <summary>From the lobby to the first preparation of the next level.</summary>
     public Playtest EnterLevel() => Tap("Play").WaitFor("Fight!").WaitUntilReady();

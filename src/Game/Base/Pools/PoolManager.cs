@@ -41,7 +41,10 @@ public sealed partial class PoolManager : Component
             return;
 
         var holder = new SceneObject(poolSettings.Template.Name + " scene_pool");
-        holder.MoveToScene(sceneTransform.SceneObject.Scene);
+
+        // A scene's canvases hang below the kept UI manager, but their pools must not outlive the scene.
+        if (!sceneTransform.SceneObject.IsKeptAcrossLoads)
+            holder.MoveToScene(sceneTransform.SceneObject.Scene);
         _scenePoolsDictionary[poolSettings.Template.Id] = CreatePool(poolSettings, holder.Transform);
     }
 
