@@ -52,6 +52,7 @@ public class SettingsValidationTests(BrokenContent content) : IClassFixture<Brok
     [InlineData("settings/abilities/soldier_kick.json", "ability.unitParameter", "'StunChance'",
         "needs StunDuration at every card level of Barracks")]
     [InlineData("settings/abilities/income.json", "info", "'Pays {1} more'", "may have no braces but {0}")]
+    [InlineData(Barracks, StartGrade + ".UnitParameters.AttackRange", "0.5", "must reach the widest foe")]
     [InlineData(Level, "Waves[0].WaveDuration", "0", "must be above 0")]
     [InlineData(Level, "Waves[0].ConsistentEnemiesSpawnData[0].EnemiesDelays", "{ None: 1 }",
         "the biome \"forest\" has no None enemy")]

@@ -43,7 +43,7 @@ internal static class CampaignRules
         RequireKeys(biome, biome._waterCellTemplates, CellNeighborsKey.All);
         foreach (var enemy in biome.EnemiesBiomeData.Values)
         {
-            UnitRules.Check(enemy.Template, enemy.Parameters);
+            UnitRules.Check(enemy.Template, Team.Enemy, enemy.Parameters);
             RequireKeys(enemy.Parameters, enemy.Parameters, campaign.DefficultyLevelEnemiesParameters.Keys, "");
             RequirePools(biome, enemy.Pools, UnitRules.PooledFor(enemy.Template));
             if (enemy.Template._attackImplementation is SummonAttackImplementation { _enemyUnitsData: var summoned })

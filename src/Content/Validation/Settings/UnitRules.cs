@@ -17,7 +17,7 @@ internal static class UnitRules
             RequireAny(design, design.SummonedEnemies);
     }
 
-    public static void Check(Unit unit, Dictionary<UnitParameter, float> statistics)
+    public static void Check(Unit unit, Team team, Dictionary<UnitParameter, float> statistics)
     {
         UnitParameter[] needed =
         [
@@ -26,6 +26,11 @@ internal static class UnitRules
         ];
         foreach (var statistic in needed)
             Settings.Require(statistics.ContainsKey(statistic), statistics, "", $"{statistic} is missing");
+
+        // A unit that cannot strike a foe whom it touches would shove it off the battlefield, where no battle ends.
+        var widestFoe = UnitDesign.All.Values.Where(design => design.Team != team).Max(design => design.Radius);
+        Settings.Require(statistics[AttackRange] > unit.Require<CircleCollider2D>().Radius + widestFoe,
+            statistics, nameof(AttackRange), "must reach the widest foe");
     }
 
     /// <summary>A chance is read together with the statistic that says how strong its effect is.</summary>
