@@ -30,6 +30,24 @@ public class BattleTests
     }
 
     [Fact]
+    public void A_battle_in_which_neither_side_gains_is_lost_in_the_end_but_a_slow_one_goes_on()
+    {
+        using var game = LevelBench.Launch();
+        var enemy = game.Tap("Fight!").Spawn(Goblin, 0, 12);
+        game.Seconds(Standoff.Seconds - 10);
+        enemy.TakeDamage(1);
+        game.Seconds(Standoff.Seconds - 10);
+        Assert.False(game.IsLevelOver);
+
+        // A scratch that does not even undo the healing is no gain.
+        enemy.Heal(1);
+        enemy.TakeDamage(0.5f);
+        game.Seconds(11);
+
+        Assert.Equal((true, false), (game.IsLevelOver, game.Save.AnalyticsData.LastGameWon));
+    }
+
+    [Fact]
     public void A_critical_strike_splashes_its_whole_damage_but_kicks_and_stuns_only_its_target()
     {
         using var game = LevelBench.Launch();

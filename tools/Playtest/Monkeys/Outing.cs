@@ -17,7 +17,7 @@ public sealed class Outing(int seed, Tally tally)
     /// <summary>Odd seeds are new players, even ones far into the game.</summary>
     private bool IsNewPlayer => seed % 2 == 1;
 
-    /// <summary>Two seeds in three get short waves and full pockets, so that their frames go to more than battles.</summary>
+    /// <summary>Two seeds in three get full pockets and short, thin waves, which even a monkey can beat.</summary>
     private bool IsBrisk => seed % 3 != 0;
 
     /// <summary>Lets the monkey play so many frames, in two spells. After each there must be a way on.</summary>
@@ -74,8 +74,9 @@ public sealed class Outing(int seed, Tally tally)
             return;
 
         Settings.Get<GameSettingsSO>("settings/game").StartResources = 300;
-        foreach (var wave in Settings.Get<LevelsGlobalSettingsSO>("settings/levels").Levels.SelectMany(l => l.Waves))
-            wave.WaveDuration = 2;
+        var levels = Settings.Get<LevelsGlobalSettingsSO>("settings/levels").Levels;
+        foreach (var wave in levels.SelectMany(level => level.Waves))
+            (wave.WaveDuration, wave.SwarmEnemiesSpawnData) = (2, []);
     }
 
     private void MakeLate(SaveData save)
@@ -83,7 +84,7 @@ public sealed class Outing(int seed, Tally tally)
         save.GameTutorialComplete = save.CollectionTutorialComplete = save.ProfileTutorialComplete = true;
         save.LevelIndex = _random.Next(1, 80);
         save.DifficultyIndex = _random.Next(Math.Min(save.LevelIndex, 20));
-        save.Currencies = Enum.GetValues<Currencies>().ToDictionary(currency => currency, _ => (float)_random.Next(5000));
+        save.Currencies = Enum.GetValues<Currencies>().ToDictionary(kind => kind, _ => (float)_random.Next(5000));
 
         var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
         save.Cards = items.StartItems.Concat(items.UnlockItemsQueue.Take(save.LevelIndex)).ToDictionary(

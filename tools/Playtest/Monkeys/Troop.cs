@@ -7,7 +7,7 @@ public static class Troop
 {
     private const int Seeds = 100, FramesPerSeed = 10_000, Threads = 3;
 
-    /// <summary>With no arguments a million frames and then the killed saves; with a seed alone, just its outing.</summary>
+    /// <summary>With no arguments a million frames and then the killed saves; with one, just that seed.</summary>
     public static void Release(string[] arguments)
     {
         var first = int.Parse(arguments.FirstOrDefault("1"));

@@ -54,9 +54,16 @@ public sealed class EnemiesSpawnSystem : Component
             yield return null;
         }
 
-        while (swarmRoutines.Exists(static swarm => swarm.IsRunning)
-               || _gameManager.UnitsControlSystem.HasTeamUnits(Team.Enemy))
+        while (swarmRoutines.Exists(static swarm => swarm.IsRunning))
+            yield return null;
+
+        var (units, wall) = (_gameManager.UnitsControlSystem, _gameManager.PlayerWall);
+        var standoff = new Standoff(units, wall);
+        while (units.HasTeamUnits(Team.Enemy))
         {
+            // A level has no way out but its end, so a wave that cannot be beaten is lost.
+            if (standoff.HasSetIn())
+                wall.TakeDamage(wall.HealthComponent.Health);
             yield return null;
         }
 
