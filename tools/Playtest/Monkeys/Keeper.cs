@@ -15,16 +15,18 @@ public sealed class Keeper
     private readonly HashSet<UIPopup> _openPopups = [];
     private ItemLedger? _items;
     private GameStage _stage;
-    private int _battles;
+    private string _sceneName = "";
+    private int _battles, _abilities;
 
     public Keeper(Tally tally)
     {
         _tally = tally;
-        Scenes.OnLoaded.AddListener(_ => EnterScene());
+        Scenes.OnLoaded.AddListener(EnterScene);
         Scenes.OnUnloaded.AddListener(LeaveScene);
         GameManager.OnStageStart.AddListener(StartStage);
         GameManager.OnStageFinish.AddListener(FinishStage);
         GameManager.OnGameOver.AddListener((isWin, _) => EndLevel(isWin));
+        AbilityCard.OnGet.AddListener(_ => Require(++_abilities <= _battles, "One battle earned two abilities."));
         ItemsFactory.OnItemGet.AddListener(item => Record("summoned or given").BookArrival(item));
         TrashPanel.OnDrop.AddListener((_, _) => Record("sold").BookSale());
         DraggableItem.OnMerge.AddListener(() => Record("merged"));
@@ -63,10 +65,12 @@ public sealed class Keeper
             "An item sat out the battle in the inventory.");
     }
 
-    private void EnterScene()
+    private void EnterScene(Scene scene)
     {
-        if (Scenes.Active.Name == GameScene.Name)
-            (_items, _battles) = (new ItemLedger(GameManager.instance), 0);
+        Require(scene.Name != _sceneName, "A scene was loaded twice.");
+        _sceneName = scene.Name;
+        if (scene.Name == GameScene.Name)
+            (_items, _battles, _abilities) = (new ItemLedger(GameManager.instance), 0, 0);
     }
 
     private void LeaveScene(Scene scene)

@@ -10,7 +10,8 @@ public sealed class Monkey(Playtest game, Random random, Tally tally)
 {
     private const int Fingers = 3;
 
-    private static readonly string[] Words = ["a", " ", "Zoë", "<b>", "<color=", "{0}", "名前", "🐒", new('W', 40)];
+    private static readonly string[] Words =
+        ["a", " ", "Zoë", "<b>", "<color=", "{0}", "名前", "🐒", new('W', 40)];
 
     private static readonly Vector2Int[] Screens =
         [new(1080, 1920), new(270, 480), new(540, 960), new(1215, 2160), new(1080, 2400), new(1200, 1600)];
