@@ -31,6 +31,7 @@ public static class GameScene
         var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
         var spawner = Part(new EnemiesSpawnSystem { _spawnAreaSize = new Vector2(5.2f, 0.4f) });
         spawner.Transform.LocalPosition = new Vector3(0, SpawnHeight, 0);
+        Part(new Sprays());
         Part(new PoolsScene { _pools = [new PoolManager.PoolSettings(Templates.Get("effects/merge"), PoolSize: 2)] });
 
         return level.Add(new GameManager

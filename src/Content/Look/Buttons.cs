@@ -73,7 +73,7 @@ public static class Buttons
         /// <summary>A pill that shows how much of a currency the player has.</summary>
         public UIRect AddCounter(Currencies currency, float width = 250)
         {
-            var pill = parent.AddPanel($"{currency} counter", Skins.Pill, Palette.Ink.WithAlpha(0.8f)).Sized(width, 76);
+            var pill = parent.AddPanel($"{currency} counter", Skins.Pill, Palette.Ink).Sized(width, 76);
             var icon = pill.AddPicture(null, 100).At(Anchor.Left, 22);
             pill.AddLabel("0", 52, width: width - 96).At(28, 0).UIRect.Add(new CashValueUpdater
             {

@@ -30,8 +30,11 @@ public static class Motions
     }
 
     /// <summary>Fades a <see cref="CanvasGroup"/> in after each switching on.</summary>
-    public static AnimatorController FadeIn(float seconds) => Once(new AnimationClip(seconds).Animate(
-        ValueDriver.For<CanvasGroup>(AnimationClip.Root, 1, (group, alpha) => group.Alpha = alpha), (0, 0), (1, 1)));
+    public static AnimatorController FadeIn(float seconds) => Once(Fading(seconds));
+
+    /// <summary>Like <see cref="FadeIn"/>, and comes up from below meanwhile.</summary>
+    public static AnimatorController RiseIn(float height, float seconds) => Once(Fading(seconds).Animate(
+        AnimationClip.Root, Channel.Y, new AnimationCurve(new Keyframe(0, -height, 0, 3 * height), new Keyframe(1, 0))));
 
     /// <summary>Sets a widget moving, in real time.</summary>
     public static T Moving<T>(this T widget, AnimatorController motion) where T : Component
@@ -42,6 +45,9 @@ public static class Motions
 
     /// <summary>From 0 to a value at an even pace.</summary>
     internal static AnimationCurve Steady(float to) => new(new Keyframe(0, 0, to, to), new Keyframe(1, to, to, to));
+
+    private static AnimationClip Fading(float seconds) => new AnimationClip(seconds).Animate(
+        ValueDriver.For<CanvasGroup>(AnimationClip.Root, 1, (group, alpha) => group.Alpha = alpha), (0, 0), (1, 1));
 
     private static AnimatorController Once(AnimationClip clip) => new AnimatorController().State("Once", clip);
 

@@ -26,5 +26,5 @@ public static class Palette
     public static readonly Color DarkGreen = Color.FromHex(0x23913c);
 
     /// <summary>Darkens the screen behind a popup.</summary>
-    public static readonly Color Shade = Color.FromHex(0x170f28).WithAlpha(0.78f);
+    public static readonly Color Shade = Color.FromHex(0x170a38).WithAlpha(0.84f);
 }

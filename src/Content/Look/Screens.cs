@@ -46,6 +46,7 @@ public static class Screens
         {
             const float solidHeight = 260;
             var sky = screen.AddGroup("Sky").Stretched();
+            sky.AddPanel("Depths", null, Color.Lerp(color, Palette.Shade, 0.7f).WithAlpha(1)).Stretched();
             sky.AddPanel("Fade", Skins.Fade, color).Stretched(top: solidHeight - 1);
             var top = sky.AddPanel("Top", null, color).Stretched(bottom: -solidHeight);
             top.UIRect.AnchorMin = Anchor.TopLeft;

@@ -27,6 +27,7 @@ public sealed record CollectionScreen(CollectionState State, Card FirstCard, Car
         var grids = ItemWidgets.Items.ItemsTagData.Keys.ToDictionary(tag => tag, tag => AddShelf(list.Content, tag));
 
         var firstCard = CardFaces.BuildOwned(grids[ItemWidgets.Items.GetItemTagByType(FirstKind)]).Named("First card");
+        firstCard.SceneObject.Add<FirstInRow>();
         var (building, gun) = (CardDialog.ForBuildings(menu), CardDialog.ForGuns(menu));
         var collection = state.Add(new CollectionState
         {

@@ -9,9 +9,13 @@ public static class MenuLayout
     /// <summary>How far a backdrop reaches past the safe area, to fill the screen round a notch.</summary>
     public const float Bleed = 300;
 
-    /// <summary>The part of a menu state that the bars and the notches leave free.</summary>
-    public static UIRect AddPage(this UIRect state) =>
-        state.AddSafeArea().AddGroup("Page").Stretched(bottom: TabBarHeight, top: TopBarHeight);
+    /// <summary>The part of a menu state that the bars and the notches leave free. It rises into view.</summary>
+    public static UIRect AddPage(this UIRect state)
+    {
+        var page = state.AddSafeArea().AddGroup("Page").Stretched(bottom: TabBarHeight, top: TopBarHeight);
+        page.Add<CanvasGroup>();
+        return page.Moving(Motions.RiseIn(height: 70, seconds: 0.22f));
+    }
 
     /// <summary>A column that scrolls by drag and wheel, and is as long as its rows.</summary>
     public static ScrollView AddList(this UIRect page, float width, float spacing, Insets padding)

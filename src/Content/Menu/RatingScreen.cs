@@ -13,6 +13,7 @@ public sealed record RatingScreen(RatingState State, LeagueState League)
     public static RatingScreen Build(UIRect menu)
     {
         var state = menu.AddState("Rating");
+        state.AddPanel("Backdrop", null, Palette.Well).Stretched();
         var league = BuildLeague(state.AddState("League board"));
         var global = BuildGlobal(state.AddState("Global board"));
         var page = state.AddPage();

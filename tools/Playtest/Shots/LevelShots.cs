@@ -12,8 +12,8 @@ internal static class LevelShots
         Showcase.Stock(ItemType.WheatField);
         album.Add(game.Seconds(0.8f), "preparation");
         album.Add(game.Hold(barracks, new Vector2(-0.9f, 0.65f)).Seconds(0.1f), "drag_to_free_cell");
-        var taken = game.Level.FieldManager.Items.First(item => item is Obstacle).Position;
-        album.Add(game.MoveTo(game.ToScreen(taken + new Vector2(0.2f))), "drag_to_obstacle").Release();
+        var taken = game.Level.FieldManager.GetCellPositionByCoordinates(showcase.Water[0]);
+        album.Add(game.MoveTo(game.ToScreen(taken + new Vector2(0.2f))), "drag_to_water").Release();
 
         album.Add(FightUntilClash(game).Seconds(2.5f), "battle");
         Rout(game).PickCard();
@@ -47,9 +47,9 @@ internal static class LevelShots
 
     public static Unit[] UnitsOf(Team team) => [.. GameManager.instance.UnitsControlSystem.GetUnits(team)];
 
-    /// <summary>Starts the battle, and plays until an enemy is well in view and hurt, or at the wall.</summary>
+    /// <summary>Starts the battle, and plays until an enemy is hurt or near the wall.</summary>
     public static Playtest FightUntilClash(Playtest game) => game.Tap("Fight!").WaitUntil(
-        () => UnitsOf(Team.Enemy).Any(enemy => enemy.Position.Y < (enemy.HealthComponent.Ratio < 1 ? 14.5f : 9)),
+        () => UnitsOf(Team.Enemy).Any(enemy => enemy.HealthComponent.Ratio < 1 || enemy.Position.Y < 9),
         seconds: 60);
 
     /// <summary>Strikes down the rest of the wave.</summary>

@@ -50,6 +50,6 @@ internal static class MotionShots
         wall.TakeDamage(wall.HealthComponent.MaxHealth * 0.8f);
         album.AddStrip(game, "wall_hit", 0.45f);
         wall.TakeDamage(float.MaxValue);
-        album.AddStrip(game, "wall_falls", 1.4f);
+        album.AddStrip(game.Frames(), "wall_falls", 1.4f);
     }
 }

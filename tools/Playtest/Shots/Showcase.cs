@@ -81,7 +81,7 @@ internal sealed record Showcase(
     private static WaveData Wave(params (EnemyUnitType Kind, int Count)[] enemies) => new()
     {
         WaveDuration = 20,
-        SwarmEnemiesSpawnData = [new() { WaveProgress = 0.2f, SpawnDelay = 0.25f, Enemies = enemies.ToDictionary() }],
+        SwarmEnemiesSpawnData = [new() { SpawnDelay = 0.25f, Enemies = enemies.ToDictionary() }],
     };
 
     private void Author()
@@ -117,6 +117,7 @@ internal sealed record Showcase(
         {
             statistics[UnitParameter.Health] = kind == EnemyUnitType.Boss ? 6000 : 300;
             statistics[UnitParameter.Damage] = 4;
+            statistics[UnitParameter.MoveSpeed] = 1.4f;
         }
     }
 }

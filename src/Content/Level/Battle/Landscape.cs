@@ -55,12 +55,13 @@ internal static class Landscape
 
     private static void AddWeather(BiomeDesign biome, Transform land)
     {
-        foreach (var (picture, x, y) in new[] { ("fx/cloud_1", -3.4f, 10.4f), ("fx/cloud_2", 3f, 14.2f) })
+        // Sunlight that wanders over the battlefield.
+        foreach (var (x, y) in new[] { (-3.4f, 10.4f), (3f, 14.2f) })
         {
-            var shadow = land.AddSprite(picture, SortingOrders.Ground + 4, x, y);
-            shadow.Color = Palette.Ink.WithAlpha(0.06f);
-            shadow.Transform.LocalScale = new Vector3(1.6f);
-            shadow.SceneObject.Add(new SmokeController { _maxSpeed = 0.25f, _acceleration = 0.03f, _isPositive = x < 0 });
+            var light = land.AddSprite("fx/glow", SortingOrders.Ground + 4, x, y);
+            light.Color = Palette.Paper.WithAlpha(0.3f);
+            light.Transform.LocalScale = new Vector3(6, 3.5f, 1);
+            light.SceneObject.Add(new SmokeController { _maxSpeed = 0.25f, _acceleration = 0.03f, _isPositive = x < 0 });
         }
 
         var sky = new SceneObject("Weather", land);

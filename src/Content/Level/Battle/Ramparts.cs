@@ -11,6 +11,9 @@ internal static class Ramparts
     /// <summary>The wall's far side: enemies are stopped here, and measure their reach to here.</summary>
     private const float Front = 7.3f;
 
+    /// <summary>Half the height of the wall's picture.</summary>
+    private const float Middle = 0.69f;
+
     private const float GateX = 2, Gateway = 1.1f, BattlefieldWidth = 6.6f;
 
     private static readonly AnimatorController Doors = new AnimatorController { CrossFade = 0.18f }
@@ -27,23 +30,45 @@ internal static class Ramparts
         BuildBarriers(parent);
 
         // The masonry sorts as if it stood at its foot, so that our units disappear into the gateways.
-        var masonry = new SceneObject("Masonry", root.Transform).Transform;
-        masonry.LocalPosition = new Vector3(0, Foot - Front, Foot + 0.25f - Front);
-        masonry.AddSprite(biome.Picture("wall"), SortingOrders.Figures, 0, 0.69f);
+        var masonry = new SceneObject("Masonry", parent).Transform;
+        masonry.LocalPosition = new Vector3(0, Foot, Foot + 0.25f);
+        var stones = masonry.AddSprite(biome.Picture("wall"), SortingOrders.Figures, 0, Middle).Transform;
 
-        var canvas = WorldCanvas.Create("Health", masonry, new Vector2(300, 52), SortingOrders.Bars);
+        // A hit whitens all of the wall's own sprites. It has only this veil, or a siege would be blinding.
+        var veil = root.Transform.AddSprite(biome.Picture("wall"), SortingOrders.Figures);
+        veil.Transform.LocalPosition = new Vector3(0, Foot + Middle - Front, Foot + 0.248f - Front);
+        veil.Color = Color.White.WithAlpha(0.45f);
+
+        var canvas = WorldCanvas.Create("Health", masonry, new Vector2(300, 56), SortingOrders.Bars);
         canvas.Transform.LocalPosition = new Vector3(0, 0.52f, 0);
-        var bar = canvas.AddBar("Bar", 300, 52, Palette.Green);
+        var bar = canvas.AddBar("Bar", 300, 56, Palette.Green);
 
-        return root.Add(new Wall
+        var (fineCracks, deepCracks) = (AddCracks(stones, "field/cracks_1"), AddCracks(stones, "field/cracks_2"));
+        var wall = root.Add(new Wall
         {
             _gates = [BuildGate(biome, masonry, -GateX), BuildGate(biome, masonry, GateX)],
             _globalMaterial = Materials.Plain,
             _hitMaterial = Materials.Hit,
-            _hitEffectTime = 0.12f,
+            _hitEffectTime = 0.15f,
             _wallHealthBar = bar.Fill,
             _wallHealthValue = bar.Trough.AddLabel("", 38),
         });
+        root.Add(new WallDamage
+        {
+            _wall = wall,
+            _stones = stones,
+            _fineCracks = fineCracks,
+            _deepCracks = deepCracks,
+            _bar = bar.Fill,
+        });
+        return wall;
+    }
+
+    private static SpriteRenderer AddCracks(Transform stones, string art)
+    {
+        var cracks = stones.AddSprite(art, SortingOrders.Figures);
+        (cracks.Color, cracks.Transform.LocalPosition) = (Color.Clear, new Vector3(0, 0, -0.005f));
+        return cracks;
     }
 
     /// <summary>A gate's own position is the far end of its gateway, for which our units make.</summary>
@@ -51,7 +76,7 @@ internal static class Ramparts
     {
         const float Depth = Front - Foot - 0.15f;
         var gate = new SceneObject("Gate", masonry) { Layer = Layers.Gates };
-        gate.Transform.LocalPosition = new Vector3(x, Depth, 0);
+        gate.Transform.LocalPosition = new Vector3(x, Depth, -0.01f);
         gate.Add(new BoxCollider2D { IsTrigger = true, Offset = new Vector2(0, -1.1f), Size = new Vector2(1.8f, 2.2f) });
 
         var pole = gate.Transform.AddSprite(biome.Picture("flag_pole"), SortingOrders.Figures, MathF.Sign(x) * 0.5f, 0);

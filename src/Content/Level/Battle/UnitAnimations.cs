@@ -71,7 +71,15 @@ internal static class UnitAnimations
         .Animate("Weapon", Channel.Angle, (0, -14), (0.5f, 8), (1, -14))
         .Animate("Offhand", Channel.Angle, (0, 10), (0.5f, -10), (1, 10));
 
+    private static void Slash(Transform model)
+    {
+        var isEnemy = model.Parent!.SceneObject.Layer == Layers.Enemies;
+        var reach = new Vector2(0.25f * MathF.Sign(model.WorldScale.X), isEnemy ? 0.05f : 0.75f);
+        Sprays.Emit(Spray.Slash, model.Position.XY + reach);
+    }
+
     private static AnimationClip Swing() => new AnimationClip(0.42f)
+        .Event<Transform>(0.2f, Slash)
         .Animate("Weapon", Channel.Angle, (0, 0), (0.14f, 25), (Impact, -85), (0.55f, -70), (1, 0))
         .Animate(Figure, Channel.Angle, (0, 0), (0.14f, 8), (Impact, -15), (1, 0))
         .Animate(Figure, Channel.X, (0, 0), (0.14f, -0.04f), (Impact, 0.12f), (1, 0))

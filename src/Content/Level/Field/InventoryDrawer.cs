@@ -23,11 +23,23 @@ internal sealed class InventoryDrawer : Component
         var drawer = new SceneObject("Drawer", root.Transform).Add<InventoryDrawer>();
         var panel = drawer.AddSurface("ui/panel", PanelSize, SortingOrders.Inventory);
         panel.Transform.LocalPosition = new Vector3(0, (settings.InventoryAreaSize.Y - PanelSize.Y) / 2 + 0.25f, 0);
-        var well = drawer.AddSurface("ui/well", settings.InventoryAreaSize, SortingOrders.Inventory + 1);
+        var well = drawer.AddSurface("field/tray", settings.InventoryAreaSize, SortingOrders.Inventory + 1);
         return root.Add(new InventoryManager { _inventorySettings = settings, _background = well });
     }
 
-    protected override void Wake() => GameManager.OnStageStart.AddListener(Slide);
+    protected override void Wake()
+    {
+        GameManager.OnStageStart.AddListener(Slide);
+        TrashPanel.OnDrop.AddListener(ShowSale);
+    }
+
+    /// <summary>The item goes up in smoke and coins where it was last seen, which is above the buttons.</summary>
+    private void ShowSale(Vector2 position, float price)
+    {
+        position.Y = MathF.Max(position.Y, Transform.Position.Y - 0.4f);
+        Sprays.Emit(Spray.Puff, position, count: 9, scale: 1.5f);
+        Sprays.Emit(Spray.Coins, position, count: 6, scale: 1.2f);
+    }
 
     private SpriteRenderer AddSurface(string art, Vector2 size, int sortingOrder)
     {

@@ -52,10 +52,12 @@ internal static class Playfield
 
     private static Cell CellTemplate(string art) => Templates.Shared(art, () =>
     {
-        var picture = Tile($"field/{art}_empty", SortingOrders.Cells);
+        var root = new SceneObject(art);
+        var picture = root.Transform.AddSprite($"field/{art}_empty", SortingOrders.Cells);
         var mark = picture.Transform.AddSprite("field/cell_mark", SortingOrders.Items - 1);
-        picture.SceneObject.Add(new CellMark { _cell = picture, _mark = mark });
-        return picture.SceneObject.Add(new Cell
+        root.Add(new CellMark { _cell = picture, _mark = mark });
+        root.Add(new CellMotion { _picture = picture.Transform });
+        return root.Add(new Cell
         {
             _spriteRenderer = picture,
             _emptySprite = picture.Sprite!,
@@ -63,9 +65,12 @@ internal static class Playfield
         });
     });
 
-    private static SpriteRenderer OutlineTemplate(CellNeighborsKey key) =>
-        Templates.Shared($"synergy {key.Sides}", () => Tile($"field/synergy_{key.Sides}", SortingOrders.Synergy));
-
-    private static SpriteRenderer Tile(string art, int sortingOrder) => new SceneObject(Path.GetFileName(art))
-        .Add(new SpriteRenderer { Sprite = Art.Get(art), SortingOrder = sortingOrder });
+    private static SpriteRenderer OutlineTemplate(CellNeighborsKey key) => Templates.Shared($"synergy {key.Sides}", () =>
+    {
+        var picture = Art.Get($"field/synergy_{key.Sides}");
+        var tile = new SceneObject($"synergy_{key.Sides}")
+            .Add(new SpriteRenderer { Sprite = picture, SortingOrder = SortingOrders.Synergy });
+        OutlineTile.AddTo(tile, key, "field/synergy_corner_");
+        return tile;
+    });
 }

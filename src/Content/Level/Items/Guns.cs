@@ -17,7 +17,8 @@ internal static class Guns
         // The picture recoils within the carriage, which is what sweeps.
         var carriage = new SceneObject("Carriage", body.Figure).Transform;
         body.Picture.Transform.SetParent(carriage);
-        body.Picture.SceneObject.Add(new GunRecoil { _attackBar = body.Bar.Fill });
+        var flame = carriage.AddSprite("fx/muzzle", SortingOrders.Balls + 1, 0, 0.3f);
+        body.Picture.SceneObject.Add(new GunRecoil { _attackBar = body.Bar.Fill, _flame = flame.Transform });
 
         var aimLines = barrelAngles.Select(angle => AddBarrel(carriage, angle)).ToList();
         pattern._firePoints = aimLines.ConvertAll(line => line.Transform);
@@ -66,7 +67,8 @@ internal static class Guns
             SortingOrder = SortingOrders.Balls - 1,
         });
         root.Add(new SpriteRenderer { Sprite = Art.Get($"balls/{kind}"), SortingOrder = SortingOrders.Balls });
-        root.Add(new Ball { _startRadius = BallRadius, _trailRenderer = trail });
+        var ball = root.Add(new Ball { _startRadius = BallRadius, _trailRenderer = trail });
+        root.Add(new BallRipples { _ball = ball });
         return root;
     }
 }

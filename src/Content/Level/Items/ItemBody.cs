@@ -5,8 +5,11 @@ namespace Content;
 /// <summary>What buildings, guns and obstacles are all made of: a picture, and a bar that shows in battle.</summary>
 internal sealed class ItemBody
 {
+    private readonly Vector2 _size;
+
     public ItemBody(string name, string art, Vector2 size, Color barColor, float fill = 0)
     {
+        _size = size;
         Root = new SceneObject(name);
         Figure = new SceneObject("Figure", Root.Transform).Transform;
         Picture = new SceneObject("Model", Figure)
@@ -36,8 +39,11 @@ internal sealed class ItemBody
         item._battleContainer = Canvas.SceneObject;
         item._dragSortingOrderDelta = SortingOrders.DragLift;
         Root.Add(item);
-        if (item is not Obstacle)
-            Figure.SceneObject.Add(new ItemMotion { _item = item, _mergeEffect = Templates.Get("effects/merge") });
+        if (item is Obstacle)
+            return Root;
+
+        Figure.SceneObject.Add(new ItemMotion { _item = item, _mergeEffect = Templates.Get("effects/merge") });
+        ItemTrim.AddTo(Figure, item, _size);
         return Root;
     }
 }

@@ -5,7 +5,7 @@ namespace Content;
 
 /// <summary>
 /// Softens what the rules do to an item at a stroke. Its figure pops when it is summoned or merged, glides to where
-/// the item has been put, and fits itself to a slot over the inventory.
+/// the item has been put, grows in the hand, and fits itself to a slot over the inventory.
 /// </summary>
 internal sealed class ItemMotion : Component
 {
@@ -14,6 +14,7 @@ internal sealed class ItemMotion : Component
     private const float PopSeconds = 0.35f;
     private const float SlotSize = 1.7f;
     private const float LargestScale = 1.4f;
+    private const float HeldScale = 1.12f;
     private const int InventoryLift = SortingOrders.Inventory + 2 - SortingOrders.Items;
 
     private static readonly AnimationCurve Arrival = AnimationCurve.Through((0, 0), (0.6f, 1.2f), (1, 1));
@@ -40,10 +41,13 @@ internal sealed class ItemMotion : Component
         var place = _item.Position with { Y = MathF.Max(_item.Position.Y, inventory.Transform.Position.Y - 0.6f) };
         var size = _item.CellsSize;
         var fit = _isOverInventory ? MathF.Min(SlotSize / Math.Max(size.X, size.Y), LargestScale) : 1;
+        if (_item._spriteRenderer.SortingOrder >= SortingOrders.Items + SortingOrders.DragLift)
+            fit *= HeldScale;
         if (_pop is null)
         {
             (_position, _fit) = (place, fit);
             Pop(Arrival);
+            Sprays.Emit(Spray.Sparkles, place, count: 7, scale: fit);
         }
         else if (_item.MergeLevel != _mergeLevel)
         {

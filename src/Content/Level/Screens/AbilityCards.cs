@@ -31,8 +31,9 @@ internal static class AbilityCards
         var take = face.AddPanel("Take", Skins.Button(Tone.Green)).Sized(Width - 40, 106).At(Anchor.Bottom, 0, 76);
         take.AddLabel("Take", 50).At(0, Buttons.FaceLift);
 
-        var counter = face.AddPanel("Counter", Skins.Pill, Palette.Ink).Sized(140, 60).At(Anchor.Top, 0, 2);
-        counter.AddPicture("items/barracks_1", 66).At(-36, 6);
+        var counter = face.AddPanel("Counter", Skins.Card(Tone.Gold)).Sized(160, 72).At(Anchor.Top, 0, 6);
+        counter.BorderScale = 0.7f;
+        counter.AddPicture("items/barracks_1", 72).At(-38, 12);
 
         return card.Add(new AbilityCard
         {
@@ -48,7 +49,7 @@ internal static class AbilityCards
             _activeStarTemplate = LitStar,
             _nonActiveStarTemplate = UnlitStar,
             _counter = counter.SceneObject,
-            _counterValue = counter.AddLabel("", 40).At(28, 0),
+            _counterValue = counter.AddLabel("", 40).At(34, 4),
         });
     }
 

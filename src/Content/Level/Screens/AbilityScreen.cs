@@ -12,10 +12,9 @@ internal static class AbilityScreen
     public static ChooseAbilityState Build(UIRect screen)
     {
         var state = screen.AddState("Abilities");
-        state.AddShade();
         state.AddGlowingSky(Palette.Royal, Palette.Lilac, y: 300);
         var area = state.AddSafeArea();
-        var title = area.AddGroup("Title").At(0, 670);
+        var title = area.AddGroup("Title").At(0, 700);
         title.AddRibbon("Choose an ability", Tone.Gold, 860);
 
         var hand = area.AddGroup("Hand").Sized(1040, AbilityCards.Height).At(0, 190);
@@ -23,8 +22,8 @@ internal static class AbilityScreen
         deck.AddLabel("Your abilities", 42, Palette.Lilac).At(Anchor.Top, 0, -54);
 
         var price = new Cost { Type = Currencies.Resource, Value = 10 };
-        var reroll = area.AddCostButton("Reroll", Tone.Gold, 440, 170, price).At(0, -780);
-        reroll.AddPicture("icons/reroll", 84).At(Anchor.Left, 72, Buttons.FaceLift);
+        var reroll = area.AddCostButton("Reroll", Tone.Gold, 500, 170, price).At(0, -780);
+        reroll.AddPicture("icons/reroll", 84).At(Anchor.Left, 84, Buttons.FaceLift);
         state.Transitions((title, new Vector2(0, 300)), (hand, new Vector2(0, -140)), (deck, new Vector2(0, -400)));
 
         return state.Add(new ChooseAbilityState

@@ -12,7 +12,6 @@ internal static class GameOverScreen
     {
         var state = screen.AddState("Game over").Moving(Motions.FadeIn(0.3f));
         state.Add<CanvasGroup>();
-        state.AddShade();
         var victory = AddVerdict(state, "Victory!", "ui/crest_victory", Tone.Gold, Palette.Royal, Palette.Paper);
         victory.AddConfettiRain().SiblingIndex = BehindCrest;
         victory.AddConfettiBurst(reach: 750, seconds: 3).At(0, VerdictY).SiblingIndex = BehindCrest;

@@ -6,23 +6,18 @@ namespace Content;
 internal static class LevelPopups
 {
     private const float Padding = 28, HeaderHeight = 150, Spacing = 12;
-    private const int MostLines = 3;
     private const float PanelWidth = ItemWidgets.ParameterGridWidth + 2 * Padding;
-
-    /// <summary>Keeps a tooltip below the counters, and so below any notch.</summary>
-    private const float TopMargin = 160;
 
     public static PopupManager Build(UIRect screen)
     {
         var (bumper, gun) = (new BumperTooltipPopup(), new GunTooltipPopup());
-        bumper._synergyIcon =
-            AddTooltip(screen, "Building tooltip", bumper, ItemWidgets.SynergyHeight + Spacing).AddSynergy();
-        AddTooltip(screen, "Gun tooltip", gun, footerHeight: 0);
+        bumper._synergyIcon = AddTooltip(screen, "Building tooltip", bumper).AddSynergy();
+        AddTooltip(screen, "Gun tooltip", gun);
         return new SceneObject("Popups").Add(new PopupManager { _popups = [bumper, gun, AddTip(screen)] });
     }
 
-    /// <summary>Furnishes a tooltip whose panel grows upwards with its rows, and returns that panel.</summary>
-    private static Image AddTooltip(UIRect screen, string name, GameItemTooltipPopup popup, float footerHeight)
+    /// <summary>Furnishes a tooltip whose panel grows with its rows, and returns that panel.</summary>
+    private static Image AddTooltip(UIRect screen, string name, GameItemTooltipPopup popup)
     {
         var root = screen.AddGroup(name).Stretched().Hidden();
         root.Transitions();
@@ -42,11 +37,11 @@ internal static class LevelPopups
         popup._mergeTextFormat = "Level {0}";
         panel.AddParametersOf(popup);
 
-        var tallest = 2 * Padding + HeaderHeight + Spacing + footerHeight
-            + MostLines * (ItemWidgets.ParameterHeight + ItemWidgets.ParameterSpacing);
+        var pointer = panel.AddPicture("ui/pointer", 72).UIRect;
+        pointer.IgnoresLayout = true;
+        panel.UIRect.Add(new TooltipSide { _pointer = pointer });
         popup._panelTransform = panel.UIRect;
-        popup._showOffset = new Vector2(0, 90);
-        popup._marginOffset = new Vector4(PanelWidth / 2 + 20, 20, PanelWidth / 2 + 20, tallest + TopMargin);
+        popup._marginOffset = new Vector4(100);
         root.Add(popup);
         return panel;
 
