@@ -14,6 +14,8 @@ public static class UnitTemplates
     /// <summary>How far up its canvas a rig touches the ground.</summary>
     private const float GroundLine = 0.078f;
 
+    private const float BossScale = 1.25f;
+
     private static readonly (string Name, string Art)[] PartsBackToFront =
     [
         ("BackFoot", "foot_back"), ("FrontFoot", "foot_front"), ("Body", "body"), ("Head", "head"),
@@ -42,13 +44,21 @@ public static class UnitTemplates
         root.Add(new Body2D { Mass = design.Mass, Drag = Drag, FixedRotation = true });
         root.Add(new CircleCollider2D { Radius = design.Radius });
 
-        var height = Art.Get($"units/{rig}/body").Size.Y / Sprite.PixelsPerUnit;
+        var isBoss = rig.EndsWith("_boss", StringComparison.Ordinal);
+        var scale = isBoss ? BossScale : 1;
+        var height = scale * Art.Get($"units/{rig}/body").Size.Y / Sprite.PixelsPerUnit;
         root.Transform.AddSprite("units/shadow", SortingOrders.Figures - 1).Transform.LocalScale = new Vector3(height * 0.85f);
-        var model = BuildModel(rig, design, root.Transform);
+        var model = BuildModel(rig, design, root.Transform, scale);
 
-        var canvas = WorldCanvas.Create("Health", root.Transform, new Vector2(72 * height, 15), SortingOrders.Bars).Hidden();
+        var barSize = new Vector2(72 * height, isBoss ? 34 : 15);
+        var canvas = WorldCanvas.Create("Health", root.Transform, barSize, SortingOrders.Bars).Hidden();
         canvas.Transform.LocalPosition = new Vector3(0, height * 0.98f, 0);
-        var bar = canvas.AddBar("Bar", 72 * height, 15, isOurs ? Palette.Blue : Palette.Red);
+        var bar = canvas.AddBar("Bar", barSize.X, barSize.Y, isOurs ? Palette.Blue : Palette.Red);
+        if (isBoss)
+        {
+            bar.Trough.AddPicture("icons/skull", 64).At(Anchor.Left);
+            AddAura(root.Transform);
+        }
 
         MoveImplementation move = isOurs ? new GatesMoveImplementation() : new DirectionMoveImplementation();
         move._acceleration = Push * design.Mass;
@@ -59,7 +69,9 @@ public static class UnitTemplates
             _model = model,
             _globalMaterial = Materials.Plain,
             _hitMaterial = Materials.Hit,
-            _hitEffectTime = 0.18f,
+
+            // A boss is hit all the time, and would never get its colours back.
+            _hitEffectTime = isBoss ? 0.04f : 0.15f,
             _disableDelay = 0.1f,
             _canvas = canvas.SceneObject,
             _healthBar = bar.Fill,
@@ -67,14 +79,22 @@ public static class UnitTemplates
         return root;
     }
 
+    private static void AddAura(Transform root)
+    {
+        var aura = root.AddSprite("fx/glow", SortingOrders.Figures - 2, 0, 0.3f);
+        (aura.Color, aura.Transform.LocalScale) = (Palette.Red, new Vector3(4.2f, 2.4f, 1));
+        aura.SceneObject.Add(new Animator { Controller = Motions.Pulse(1.15f, seconds: 1) });
+    }
+
     /// <summary>All parts of a rig share one canvas, so each hangs at its own pivot.</summary>
-    private static Transform BuildModel(string rig, UnitDesign design, Transform root)
+    private static Transform BuildModel(string rig, UnitDesign design, Transform root, float scale)
     {
         var model = new SceneObject("Model", root);
         model.Add(new Animator { Controller = UnitAnimations.For(design.Attack) });
         model.Add<AnimationScript>();
 
         var figure = new SceneObject(UnitAnimations.Figure, model.Transform).Transform;
+        figure.LocalScale = new Vector3(scale);
         foreach (var (name, art) in PartsBackToFront)
         {
             var part = figure.AddSprite($"units/{rig}/{art}", SortingOrders.Figures).Named(name);

@@ -55,6 +55,7 @@ internal static class Playfield
         var root = new SceneObject(art);
         var picture = root.Transform.AddSprite($"field/{art}_empty", SortingOrders.Cells);
         var mark = picture.Transform.AddSprite("field/cell_mark", SortingOrders.Items - 1);
+        mark.Color = Color.Clear;
         root.Add(new CellMark { _cell = picture, _mark = mark });
         root.Add(new CellMotion { _picture = picture.Transform });
         return root.Add(new Cell

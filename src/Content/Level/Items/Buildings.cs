@@ -9,8 +9,8 @@ internal static class Buildings
         string kind, Footprint footprint, string unit, Dictionary<UnitParameter, ItemParameterData> rows)
     {
         var body = CreateBody(kind, footprint, Palette.Blue);
-        var fullHouse = body.Canvas.AddBar("Full House", 108, 44, Palette.Blue).Trough.Hidden();
-        fullHouse.AddLabel("MAX", 35).At(0, 1);
+        var fullHouse = body.Canvas.AddBar("Full House", 120, 48, Palette.Blue).Trough.Hidden();
+        fullHouse.AddLabel("MAX", 34).At(0, 1);
         return Finish(body, footprint, new CombatBumperImplementation
         {
             UnitTemplate = Templates.Get<Unit>($"units/{unit}"),

@@ -20,7 +20,7 @@ internal static class FlyingCounters
             _resourceCounterTemplate = templates[0],
             _healCounterTemplate = templates[1],
             _criticalCounterTemplate = templates[2],
-            _appearFlyHeight = 110,
+            _appearFlyHeight = 80,
             _appearFlyDuration = 0.7f,
             _disappearDuration = 0.2f,
             _disappearScale = Vector3.Zero,
@@ -38,8 +38,8 @@ internal static class FlyingCounters
         var counter = UIRect.Create(name);
         var face = counter.AddGroup("Face").Moving(Motions.PopIn());
         face.Add(new HorizontalLayout { Spacing = 6 });
-        face.AddPicture(icon, 60);
-        var label = face.AddLabel(text, 56, color);
+        face.AddPicture(icon, 52);
+        var label = face.AddLabel(text, 48, color);
         label.UIRect.Add(new ContentFitter { FitWidth = true });
         return counter.Add(new FlyingCounter { _text = label });
     }

@@ -27,7 +27,7 @@ internal sealed class TooltipSide : Component
         var left = Math.Clamp(item.X - size.X / 2, SideMargin, screen.X - SideMargin - size.X);
         panel.Pivot = new Vector2(item.X - left, isAbove ? -Gap : size.Y + Gap) / size;
 
-        _pointer.At(new Vector2(panel.Pivot.X, isAbove ? 0 : 1), 0, isAbove ? -20 : 20);
+        _pointer.At(new Vector2(panel.Pivot.X, isAbove ? 0 : 1), 0, isAbove ? -24 : 24);
         _pointer.LocalScale = new Vector3(1, isAbove ? 1 : -1, 1);
     }
 }
