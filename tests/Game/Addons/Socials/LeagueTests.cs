@@ -40,7 +40,7 @@ public class LeagueTests
     public void The_players_row_is_pinned_to_the_edge_over_which_it_has_scrolled(int screenHeight)
     {
         using var game = Menu.Launch(options: new() { Screen = new(1080, screenHeight) });
-        game.Tap("League tab").Frames(2);
+        game.Tap("League tab").Seconds(0.3f);
         var board = game.Find<LeagueState>();
         var (pinned, list) = (board._staticPlayerInfo, game.Find<ScrollView>().UIRect.WorldBounds);
 
