@@ -18,8 +18,6 @@ public sealed class LineRenderer : Renderer
     /// <summary>How fast the dots march away from the first point, in units a second.</summary>
     public float DotSpeed { get; set; }
 
-    public IReadOnlyList<Vector3> Points => _points;
-
     /// <summary>Setting it drops the last points, or adds some at the origin.</summary>
     public int PointCount
     {

@@ -11,7 +11,7 @@ public sealed class ParticleEmitter : Renderer
     private static readonly RunLocal<Random> Chance = new(() => new Random(Run.Current.Host.Seed));
 
     private readonly List<Particle> _particles = [];
-    private float _age;
+    private bool _hasBurst;
     private float _owed;
 
     public required Sprite Sprite { get; set; }
@@ -19,10 +19,8 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>How many particles appear at once.</summary>
     public int Burst { get; set; }
 
-    /// <summary>How many particles appear each second, for as long as <see cref="Duration"/> says.</summary>
+    /// <summary>How many particles appear each second.</summary>
     public float Rate { get; set; }
-
-    public float Duration { get; set; } = float.PositiveInfinity;
 
     /// <summary>Switches the object off once the last particle has gone, which hands a pooled one back.</summary>
     public bool DeactivateWhenDone { get; set; }
@@ -54,13 +52,8 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors { get; set; } = [Color.White];
 
-    /// <summary>The colour that a particle turns to over its life, if any.</summary>
-    public Color? EndColor { get; set; }
-
     public AnimationCurve? SizeOverLife { get; set; }
     public AnimationCurve? AlphaOverLife { get; set; } = FadeAtTheEnd;
-
-    public int ParticleCount => _particles.Count;
 
     private static AnimationCurve FadeAtTheEnd { get; } = AnimationCurve.Through((0.5f, 1), (1, 0));
 
@@ -90,16 +83,15 @@ public sealed class ParticleEmitter : Renderer
             var progress = particle.Age / particle.Life;
             var center = camera.Projection.ToScreen(particle.Position, out var pixelsPerUnit);
             var width = particle.Size * pixelsPerUnit * (SizeOverLife?.Evaluate(progress) ?? 1);
-            var color = Color.Lerp(particle.Color, EndColor ?? particle.Color, progress);
-            var alpha = color.A * (AlphaOverLife?.Evaluate(progress) ?? 1);
-            list.AddStamp(Sprite, center, width, color.WithAlpha(alpha), particle.Angle);
+            var alpha = particle.Color.A * (AlphaOverLife?.Evaluate(progress) ?? 1);
+            list.AddStamp(Sprite, center, width, particle.Color.WithAlpha(alpha), particle.Angle);
         }
     }
 
     protected override void OnDeactivate()
     {
         _particles.Clear();
-        _age = _owed = 0;
+        (_hasBurst, _owed) = (false, 0);
     }
 
     // The burst waits until now, so that whoever activated the object has had time to place it.
@@ -110,12 +102,11 @@ public sealed class ParticleEmitter : Renderer
             return;
 
         Advance(seconds);
-        if (_age == 0)
+        if (!_hasBurst)
             Emit(Burst);
 
-        var isStreaming = Rate > 0 && _age < Duration;
-        _age += seconds;
-        if (isStreaming)
+        _hasBurst = true;
+        if (Rate > 0)
         {
             _owed += Rate * seconds;
             Emit((int)_owed);

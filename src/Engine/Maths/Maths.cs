@@ -15,7 +15,4 @@ public static class Maths
         var period = 2 * peak;
         return peak - MathF.Abs(value - MathF.Floor(value / period) * period - peak);
     }
-
-    /// <summary>The shortest turn between two angles, in degrees from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360);
 }

@@ -86,8 +86,7 @@ public sealed class SceneObject : Entity
     /// <summary>The first component of a kind on this object or its nearest ancestor that has one.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Transform.Parent?.SceneObject.GetInParents<T>();
 
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
-        GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>() where T : class => GetAllInChildren<T>().FirstOrDefault();
 
     /// <summary>The components of a kind on this object and below it, parents before their children.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class

@@ -25,8 +25,6 @@ public sealed class Wait
     /// <summary>Asks once a frame, beginning with the next.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
-
     /// <summary>The awaitable form of <see cref="Until"/>. It resumes inside a frame, after the routines.</summary>
     public static Task UntilAsync(Func<bool> condition, CancellationToken cancellation) =>
         Run.Current.Async.Until(condition, cancellation);

@@ -3,14 +3,15 @@ namespace Engine;
 /// <summary>A smooth curve through points, measured so that it can be travelled at an even pace.</summary>
 internal sealed class CatmullRomPath
 {
+    private const int SamplesPerSpan = 10;
+
     private readonly Vector3[] _points;
     private readonly float[] _distances;
-    private readonly int _resolution;
 
-    public CatmullRomPath(Vector3[] points, int resolution)
+    public CatmullRomPath(Vector3[] points)
     {
-        (_points, _resolution) = (points, resolution);
-        _distances = new float[(points.Length - 1) * resolution + 1];
+        _points = points;
+        _distances = new float[(points.Length - 1) * SamplesPerSpan + 1];
         for (var i = 1; i < _distances.Length; i++)
             _distances[i] = _distances[i - 1] + Vector3.Distance(Sample(i - 1), Sample(i));
     }
@@ -29,8 +30,8 @@ internal sealed class CatmullRomPath
 
     private Vector3 Sample(float step)
     {
-        var segment = Math.Clamp((int)(step / _resolution), 0, _points.Length - 2);
-        var t = step / _resolution - segment;
+        var segment = Math.Clamp((int)(step / SamplesPerSpan), 0, _points.Length - 2);
+        var t = step / SamplesPerSpan - segment;
         var (a, b, c, d) = (Point(segment - 1), Point(segment), Point(segment + 1), Point(segment + 2));
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }

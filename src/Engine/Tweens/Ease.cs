@@ -3,12 +3,10 @@ namespace Engine;
 public enum Ease
 {
     Linear,
-    InSine,
     OutSine,
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     OutCubic,
     InBack,
     OutBack,

@@ -6,12 +6,10 @@ public static class Easing
 
     public static float Evaluate(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
-        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.Evaluate(1 - t),

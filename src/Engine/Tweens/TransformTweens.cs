@@ -4,10 +4,6 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween TweenPosition(Vector3 to, float duration) =>
-            Tween.Value(() => transform.Position, value => transform.Position = value, to, duration, Vector3.Lerp)
-                .BoundTo(transform);
-
         public Tween TweenLocalPosition(Vector3 to, float duration) =>
             Tween.Value(() => transform.LocalPosition, value => transform.LocalPosition = value, to, duration,
                 Vector3.Lerp).BoundTo(transform);
@@ -56,8 +52,8 @@ public static class TransformTweens
         }
 
         /// <summary>Moves on through local way points, at an even pace along a Catmull-Rom curve.</summary>
-        public Tween TweenLocalPath(Vector3[] wayPoints, float duration, int resolution = 10) =>
-            Tween.From(() => new CatmullRomPath([transform.LocalPosition, .. wayPoints], resolution), duration,
+        public Tween TweenLocalPath(Vector3[] wayPoints, float duration) =>
+            Tween.From(() => new CatmullRomPath([transform.LocalPosition, .. wayPoints]), duration,
                 (path, progress) => transform.LocalPosition = path.PointAt(progress)).BoundTo(transform);
     }
 

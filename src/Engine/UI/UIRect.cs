@@ -133,17 +133,13 @@ public sealed class UIRect : Transform
     /// <summary>Sets the size, whatever the anchors are.</summary>
     public void Resize(Vector2 size) => SizeDelta = size - ParentRect.Size * (_anchorMax - _anchorMin);
 
-    /// <summary>Whether a point lies on the rectangle. A world canvas needs the camera that shows it.</summary>
-    public bool ContainsScreenPoint(Vector2 point, Camera? camera = null) =>
-        Rect.Contains(ScreenToLocalPoint(point, camera));
+    public bool ContainsScreenPoint(Vector2 point) => Rect.Contains(ScreenToLocalPoint(point));
 
     /// <summary>
     /// The point in the rectangle's own space; not a number while the rectangle is scaled to nothing.
     /// </summary>
-    public Vector2 ScreenToLocalPoint(Vector2 point, Camera? camera = null)
+    public Vector2 ScreenToLocalPoint(Vector2 point)
     {
-        if (camera is not null)
-            point = camera.ScreenToWorldPoint(point.WithZ(camera.WorldToScreenPoint(Position).Z)).XY;
         Matrix3x2.Invert(Flattened, out var toLocal);
         return Vector2.Transform(point, toLocal);
     }

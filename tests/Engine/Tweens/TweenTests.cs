@@ -90,7 +90,7 @@ public class TweenTests
         using var run = new TestRun();
         var target = new SceneObject("target");
         target.Transform.TweenScale(2, 0.5f).OnComplete(() => _value++);
-        new Sequence().Append(target.Transform.TweenPosition(Vector3.One, 0.5f)).AppendCallback(() => _value++);
+        new Sequence().Append(target.Transform.TweenLocalPosition(Vector3.One, 0.5f)).AppendCallback(() => _value++);
 
         target.Destroy();
         run.Seconds(1);

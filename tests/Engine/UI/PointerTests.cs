@@ -43,7 +43,7 @@ public sealed class PointerTests : IDisposable
             "padded outwards" => () => (image.UIRect.SizeDelta, image.RaycastPadding) = (default, Insets.All(-50)),
             "tester off" => () => nested.Require<HitTester>().Enabled = false,
             "no target" => () => image.RaycastTarget = false,
-            "masked" => () => nested.Add(new RectMask { Padding = Insets.All(20) }),
+            "masked" => () => nested.Add<RectMask>().UIRect.Resize(new Vector2(60)),
             "scaled to nothing" => () => nested.LocalScale = Vector3.Zero,
             _ => () => nested.LocalRotation = Quaternion.Euler(0, 80, 0),
         };
@@ -135,7 +135,7 @@ public sealed class PointerTests : IDisposable
 
         _run.Tap(field);
         Assert.True(TextField.IsTextInputWanted);
-        Input.Type("a\tbel😀lle and more");
+        Input.Type("a\tbel😀l");
         _run.Frames();
         foreach (var key in new[] { Key.Left, Key.Backspace, Key.Home, Key.Delete })
         {
@@ -209,7 +209,7 @@ public sealed class PointerTests : IDisposable
     private TextField AddField(string text)
     {
         var box = _canvas.Tile(400, 80);
-        var field = box.Add(new TextField { Label = box.Box(400, 80).Add<Label>(), Text = text, CharacterLimit = 10 });
+        var field = box.Add(new TextField { Label = box.Box(400, 80).Add<Label>(), Text = text });
         field.OnEndEdit.AddListener(_heard.Add);
         return field;
     }

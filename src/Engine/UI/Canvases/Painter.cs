@@ -40,9 +40,9 @@ internal sealed class Painter
                 Holes.Add(hole);
             if (rect.Graphic is { Enabled: true } graphic)
                 Paint(graphic, rect, alpha);
-            if (rect.Mask is { Enabled: true } mask)
+            if (rect.Mask is { Enabled: true })
             {
-                var bounds = UIRect.Bounds(mask.Window, rect.Flattened * _view);
+                var bounds = UIRect.Bounds(rect.Rect, rect.Flattened * _view);
                 List.Clip = outerClip?.Intersect(bounds) ?? bounds;
             }
         }

@@ -7,12 +7,8 @@ public class Button : Component, IPointerListener
 
     public GameEvent OnClick { get; } = new();
 
-    /// <summary>The graphic that is tinted; the one on the button's own object when not given.</summary>
-    public Graphic? TargetGraphic
-    {
-        get => field ?? UIRect.Graphic;
-        set;
-    }
+    /// <summary>The graphic that is tinted: the one on the button's own object.</summary>
+    public Graphic? TargetGraphic => UIRect.Graphic;
 
     /// <summary>None for a button that is never tinted.</summary>
     public ButtonColors? Colors { get; set; } = new();

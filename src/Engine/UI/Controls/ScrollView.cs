@@ -19,34 +19,25 @@ public sealed class ScrollView : Component
     [Authored]
     public UIRect Content { get; set; } = null!;
 
-    /// <summary>Slides sideways in place of up and down.</summary>
-    public bool Horizontal { get; init; }
-
-    /// <summary>How far the content's top, or its left edge, has slid out of view.</summary>
+    /// <summary>How far the content's top has slid out of view.</summary>
     public float Offset
     {
-        get
-        {
-            var (view, content) = (UIRect.Rect, ContentRect);
-            return Horizontal ? view.X - content.X : content.Max.Y - view.Max.Y;
-        }
-        set => Content.AnchoredPosition += Forward * (value - Offset);
+        get => ContentTop - UIRect.Rect.Max.Y;
+        set => Content.AnchoredPosition += new Vector2(0, value - Offset);
     }
 
-    /// <summary>The offset at which the content's far end comes into view.</summary>
-    public float MaxOffset => MathF.Max(0, Length(Content.Rect) - Length(UIRect.Rect));
-
-    private Vector2 Forward => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
+    /// <summary>The offset at which the content's bottom comes into view.</summary>
+    public float MaxOffset => MathF.Max(0, Content.Rect.Height - UIRect.Rect.Height);
 
     /// <summary>Summed from local positions, so that it stays exact while a popup scales the whole view.</summary>
-    private Rect ContentRect
+    private float ContentTop
     {
         get
         {
-            var corner = Content.Rect.Min;
+            var top = Content.Rect.Max.Y;
             for (Transform? node = Content; node is not null && node != Transform; node = node.Parent)
-                corner += node.LocalPosition.XY;
-            return new Rect(corner, Content.Rect.Size);
+                top += node.LocalPosition.Y;
+            return top;
         }
     }
 
@@ -55,17 +46,17 @@ public sealed class ScrollView : Component
     internal override void OnAttached() => UIRect.ScrollView = this;
 
     internal void BeginDrag(Vector2 screenPoint) =>
-        (_isDragging, _grabPoint, _grabOffset) = (true, Along(screenPoint), Offset);
+        (_isDragging, _grabPoint, _grabOffset) = (true, HeightOf(screenPoint), Offset);
 
     internal void Drag(Vector2 screenPoint)
     {
-        var wanted = _grabOffset + Along(screenPoint) - _grabPoint;
+        var wanted = _grabOffset + HeightOf(screenPoint) - _grabPoint;
         if (!_isDragging || !float.IsFinite(wanted))
             return;
 
         // Beyond an end the content follows ever more reluctantly, and never by more than half the view.
         var excess = wanted - Confine(wanted);
-        var offset = wanted - excess + excess / (2 + 2 * MathF.Abs(excess) / Length(UIRect.Rect));
+        var offset = wanted - excess + excess / (2 + 2 * MathF.Abs(excess) / UIRect.Rect.Height);
         if (Clock.RealDeltaTime > 0)
             _velocity = float.Lerp((offset - Offset) / Clock.RealDeltaTime, _velocity, Decay(SpeedSmoothing));
         Offset = offset;
@@ -102,9 +93,7 @@ public sealed class ScrollView : Component
     /// <summary>What is left of a distance after this frame; nothing once it is too small to see.</summary>
     private static float Fade(float distance, float rate) => MathF.Abs(distance) < 0.5f ? 0 : distance * Decay(rate);
 
-    private float Length(Rect rect) => Horizontal ? rect.Width : rect.Height;
-
-    private float Along(Vector2 screenPoint) => Vector2.Dot(UIRect.ScreenToLocalPoint(screenPoint), Forward);
+    private float HeightOf(Vector2 screenPoint) => UIRect.ScreenToLocalPoint(screenPoint).Y;
 
     private float Confine(float offset) => Math.Clamp(offset, 0, MaxOffset);
 }

@@ -33,9 +33,6 @@ public sealed class TextField : Component, IPointerListener
         }
     }
 
-    /// <summary>The most characters that can be typed.</summary>
-    public int CharacterLimit { get; set; } = int.MaxValue;
-
     public string Text
     {
         get => Label.Text;
@@ -135,7 +132,7 @@ public sealed class TextField : Component, IPointerListener
     {
         foreach (var character in typed.EnumerateRunes())
         {
-            if (!Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= CharacterLimit)
+            if (!Rune.IsControl(character))
                 Replace(_caret, _caret, character.ToString());
         }
     }

@@ -15,7 +15,7 @@ public sealed class HitTester : Component
             return;
 
         hasTester |= rect?.HitTester is not null;
-        if (rect?.Mask is not { Enabled: true } mask || mask.Window.Contains(rect.ScreenToLocalPoint(point)))
+        if (rect?.Mask is not { Enabled: true } || rect.Rect.Contains(rect.ScreenToLocalPoint(point)))
         {
             for (var i = node.ChildList.Count - 1; i >= 0; i--)
                 Collect(node.ChildList[i], point, hasTester, hits);
