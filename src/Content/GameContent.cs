@@ -19,7 +19,7 @@ public static class GameContent
         ContentValidation.CheckSettings();
         Layers.Install();
         Scenes.Register(SceneSystem.BootSceneName, BootScene.Build);
-        Scenes.Register("MainMenu", MenuScene.Build);
+        Scenes.Register(MenuScene.Name, MenuScene.Build);
         Scenes.Register(GameScene.Name, GameScene.Build);
         Scenes.Load(SceneSystem.BootSceneName);
     }

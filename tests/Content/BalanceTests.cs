@@ -36,18 +36,12 @@ public class BalanceTests
         using var game = LevelBench.Launch(
             level => level.Waves = Settings.Get<LevelSettingsSO>("levels/level_03").Waves);
         for (var x = 0; x < 7; x++)
-            MergeFully(game.Build(x == 3 ? inTheMiddle : ItemType.Well, x, 1 + x % 2));
+            game.Build(x == 3 ? inTheMiddle : ItemType.Well, x, 1 + x % 2, mergeLevel: 4);
         for (var cell = 0; cell < 3; cell++)
-            MergeFully(game.Mount(ItemType.Cannon, cell));
+            game.Mount(ItemType.Cannon, cell, mergeLevel: 4);
 
         game.Fight();
 
         Assert.True(game.Wall.IsDead);
-    }
-
-    private static void MergeFully(DraggableItem item)
-    {
-        while (item.CanMerge(item))
-            item.MergeUp();
     }
 }

@@ -7,7 +7,7 @@ public class LeakTests
     [Fact]
     public void A_level_leaves_no_objects_listeners_tweens_or_routines_behind()
     {
-        using var game = Menu.Launch(Playtest.OwnsEveryCard);
+        using var game = MenuBench.Launch(Saves.OwnsEveryCard);
 
         var (first, second) = (PlayAndCount(), PlayAndCount());
 

@@ -19,6 +19,9 @@ public sealed class TestRun : IDisposable
     public Run Run { get; }
     public List<LogEntry> Entries { get; } = [];
 
+    /// <summary>What <see cref="Draw"/> drew last.</summary>
+    public DrawList Picture { get; } = new();
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -26,6 +29,22 @@ public sealed class TestRun : IDisposable
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
+
+    public DrawList Draw()
+    {
+        Run.Draw(Picture);
+        return Picture;
+    }
+
+    /// <summary>Plays frames as a window does, drawing each.</summary>
+    public void DrawnFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Frames();
+            Draw();
+        }
+    }
 
     /// <summary>Replaces the scene by one that <paramref name="build"/> assembles, and plays its first frame.</summary>
     public void Load(Action build, string name = "Test")

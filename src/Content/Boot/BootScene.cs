@@ -11,7 +11,7 @@ internal static class BootScene
     {
         SplashScreen.Build();
 
-        var settings = Settings.Get<StartUpSettings>("settings/start_up");
+        var settings = Settings.StartUp;
         EmailHelper.COMPANY_EMAIL = settings.SupportMailbox;
         new SceneObject("App start").Add(new AppStart
         {
@@ -22,9 +22,9 @@ internal static class BootScene
             _tutorialSceneTypeToLoad = settings.TutorialSceneType,
             _systemsRoot = Systems(),
             _notificationManager = settings.Reminders,
-            _usersConfig = Settings.Get<UsersConfigSO>("settings/users"),
-            _leaguesSettings = Settings.Get<LeaguesSettingsSO>("settings/leagues"),
-            _itemsGlobalSettings = Settings.Get<ItemsGlobalSettingsSO>("settings/items"),
+            _usersConfig = Settings.Users,
+            _leaguesSettings = Settings.Leagues,
+            _itemsGlobalSettings = Settings.Items,
         });
     }
 
@@ -35,7 +35,7 @@ internal static class BootScene
         root.SceneObject.SetActive(false);
 
         Add(new SaveSystem());
-        Add(new CashManager { _currenciesSettings = Settings.Get<CurrenciesSettingsSO>("settings/currencies") });
+        Add(new CashManager { _currenciesSettings = Settings.Currencies });
         Add(new TimeManager());
         Add(new SceneSystem());
         Add(new PoolManager { _soundPool = Sounds.Pool });

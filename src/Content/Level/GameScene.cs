@@ -28,7 +28,7 @@ public static class GameScene
     private static GameManager BuildLevel(TrashPanel trashPanel)
     {
         var level = new SceneObject("Level");
-        var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
+        var items = Settings.Items;
         var spawner = Part(new EnemiesSpawnSystem { _spawnAreaSize = new Vector2(5.2f, 0.4f) });
         spawner.Transform.LocalPosition = new Vector3(0, SpawnHeight, 0);
         Part(new Sprays());
@@ -36,8 +36,8 @@ public static class GameScene
 
         return level.Add(new GameManager
         {
-            _levelsGlobalSettings = Settings.Get<LevelsGlobalSettingsSO>("settings/levels"),
-            _gameSettings = Settings.Get<GameSettingsSO>("settings/game"),
+            _levelsGlobalSettings = Settings.Campaign,
+            _gameSettings = Settings.Rules,
             _fieldManager = Playfield.Build(level.Transform),
             _inventoryManager = InventoryDrawer.Build(level.Transform, InventoryHeight),
             _trashPanel = trashPanel,

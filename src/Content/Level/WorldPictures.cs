@@ -1,5 +1,3 @@
-using Game;
-
 namespace Content;
 
 /// <summary>The vocabulary of things that stand in the world.</summary>

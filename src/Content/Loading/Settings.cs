@@ -8,7 +8,7 @@ namespace Content;
 /// The JSON files of the content folder, each named by its path without the extension and read once a run.
 /// <see cref="SettingsReader"/> describes how they are written.
 /// </summary>
-public static class Settings
+public static partial class Settings
 {
     private static readonly RunLocal<Dictionary<string, object>> Loaded = new(() => []);
 

@@ -10,8 +10,6 @@ public static class Buttons
     /// <summary>How far above a button's middle its face is centred, because of the lip below it.</summary>
     public const float FaceLift = 8;
 
-    private static CurrenciesSettingsSO CurrenciesSettings => Settings.Get<CurrenciesSettingsSO>("settings/currencies");
-
     extension(Component parent)
     {
         /// <summary>Makes a widget, with all that is on it, a button that shrinks, clicks and asks for haptics.</summary>
@@ -55,7 +53,7 @@ public static class Buttons
 
             return button.SceneObject.Add(new CostButtonEnhanced
             {
-                _currenciesSettings = CurrenciesSettings,
+                _currenciesSettings = Settings.Currencies,
                 _cost = cost ?? new Cost(),
                 _selfSetCostDataOnInit = cost is not null,
                 _costIcon = icon,
@@ -77,7 +75,7 @@ public static class Buttons
             var icon = pill.AddPicture(null, 100).At(Anchor.Left, 22);
             pill.AddLabel("0", 52, width: width - 96).At(28, 0).UIRect.Add(new CashValueUpdater
             {
-                _currencySettings = CurrenciesSettings,
+                _currencySettings = Settings.Currencies,
                 _currency = currency,
                 _icon = icon,
                 _updateTextStrategy = UpdateTextStrategies.Value1k1m1b,

@@ -13,8 +13,6 @@ public static class ItemWidgets
 
     private const float ParameterWidth = 390;
 
-    public static ItemsGlobalSettingsSO Items => Settings.Get<ItemsGlobalSettingsSO>("settings/items");
-
     extension(Component parent)
     {
         /// <summary>The two columns in which a tooltip lists its item's statistics. They grow with their rows.</summary>
@@ -30,7 +28,7 @@ public static class ItemWidgets
             grid.Add(new ContentFitter { FitHeight = true });
 
             var row = Templates.Shared("Parameter", BuildParameterPanel);
-            popup._itemsGlobalSettings = Items;
+            popup._itemsGlobalSettings = Settings.Items;
             popup._parametersTransformParent = grid;
             popup._parameterPanelTemplate = row;
             popup._pools = [new PoolManager.PoolSettings(row.SceneObject, 12)];

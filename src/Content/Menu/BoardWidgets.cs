@@ -9,7 +9,6 @@ public static class BoardWidgets
     public const float RowHeight = 116;
     public const float RowSpacing = 8;
 
-    private static CurrenciesSettingsSO CurrenciesSettings => Settings.Get<CurrenciesSettingsSO>("settings/currencies");
     private static Color Inlay => Palette.Ink.WithAlpha(0.55f);
 
     /// <summary>A league row: with its zone's arrow, a reward and trophies.</summary>
@@ -77,7 +76,7 @@ public static class BoardWidgets
         var nameWidth = width - nameStart - reserved - scoreWidth - 36;
         return row.Add(new LeaderboardUserInfo
         {
-            _currenciesSettings = CurrenciesSettings,
+            _currenciesSettings = Settings.Currencies,
             _topPosition = row.AddPicture(null, 96).At(Anchor.Left, placeAt, -2),
             _topPositionSprites = [.. Enumerable.Range(1, PodiumSize).Select(place => Art.Get($"icons/medal_{place}"))],
             _boardPosition = row.AddLabel("", 44, width: 96).At(Anchor.Left, placeAt, 3),
@@ -100,7 +99,7 @@ public static class BoardWidgets
         reward.Add(new HorizontalLayout { Spacing = 8, Alignment = TextAnchor.MiddleCenter });
         var slot = step.Add(new TopLeaguePlayer
         {
-            _currenciesSettings = CurrenciesSettings,
+            _currenciesSettings = Settings.Currencies,
             _icon = avatar,
             _nickname = step.AddNickname(32, 236, TextAnchor.MiddleCenter).At(0, front + 26),
             _rewardImage = reward.AddPicture(null, 52),

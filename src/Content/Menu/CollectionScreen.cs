@@ -24,14 +24,14 @@ public sealed record CollectionScreen(CollectionState State, Card FirstCard, Car
         var state = menu.AddState("Collection");
         state.AddPanel("Backdrop", Art.Get("menu/collection")).Stretched();
         var list = state.AddPage().AddList(ShelfWidth, spacing: 96, new Insets(Top: 100, Bottom: 70)).Stretched();
-        var grids = ItemWidgets.Items.ItemsTagData.Keys.ToDictionary(tag => tag, tag => AddShelf(list.Content, tag));
+        var grids = Settings.Items.ItemsTagData.Keys.ToDictionary(tag => tag, tag => AddShelf(list.Content, tag));
 
-        var firstCard = CardFaces.BuildOwned(grids[ItemWidgets.Items.GetItemTagByType(FirstKind)]).Named("First card");
+        var firstCard = CardFaces.BuildOwned(grids[Settings.Items.GetItemTagByType(FirstKind)]).Named("First card");
         firstCard.SceneObject.Add<FirstInRow>();
         var (building, gun) = (CardDialog.ForBuildings(menu), CardDialog.ForGuns(menu));
         var collection = state.Add(new CollectionState
         {
-            _itemsGlobalSettings = ItemWidgets.Items,
+            _itemsGlobalSettings = Settings.Items,
             _contentTransform = list.Content,
             _unlockedCardTemplate = CardFaces.Owned,
             _lockedCardTemplate = CardFaces.Locked,

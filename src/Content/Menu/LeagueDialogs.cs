@@ -14,7 +14,7 @@ public static class LeagueDialogs
     {
         var state = menu.AddState("League tip popup");
         var dialog = state.AddDialog("Leagues", Tone.Blue, 940, 1270);
-        var ladder = SocialSettings.Leagues.LeaguesData;
+        var ladder = Settings.Leagues.LeaguesData;
         dialog.Panel.AddRays(520, Palette.Gold.WithAlpha(0.6f)).At(Anchor.Top, 0, -230);
         dialog.Panel.AddPicture(null, 190).At(Anchor.Top, -270, -250).Sprite = ladder[0].ActiveIcon;
         dialog.Panel.AddPicture(null, 190).At(Anchor.Top, 270, -250).Sprite = ladder[ladder.Count / 2].ActiveIcon;
@@ -41,8 +41,8 @@ public static class LeagueDialogs
         return state.Add(new LeaderboardPopup
         {
             _popupButtons = [new(PopupResults.Closed, close)],
-            _usersConfig = SocialSettings.Users,
-            _leaguesSettings = SocialSettings.Leagues,
+            _usersConfig = Settings.Users,
+            _leaguesSettings = Settings.Leagues,
             _leaguePopupBackground = stage,
             _leagueIcon = badge,
             _leagueName = dialog.Title,
@@ -80,9 +80,9 @@ public static class LeagueDialogs
         {
             _popupButtons = [new(PopupResults.Accepted, close)],
             _showOnTopOtherUIElements = true,
-            _leaguesSettings = SocialSettings.Leagues,
+            _leaguesSettings = Settings.Leagues,
             _currenciesSettings = row._currenciesSettings,
-            _usersConfig = SocialSettings.Users,
+            _usersConfig = Settings.Users,
             _currentLeaguePopupBackground = stage,
             _currentLeagueIcon = badge,
             _topLeaguePlayers = stage.AddPodium(),

@@ -26,7 +26,7 @@ public sealed record LobbyScreen(LobbyState State, Label Countdown)
         levelName.Transform.Parent!.At(0, 190);
         var lobby = state.Add(new LobbyState
         {
-            _levelsGlobalSettings = Settings.Get<LevelsGlobalSettingsSO>("settings/levels"),
+            _levelsGlobalSettings = Settings.Campaign,
             _biomeNameFormat = "Level {0}",
             _levelName = levelName,
             _prevBiomeIcon = previous,

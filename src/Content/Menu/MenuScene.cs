@@ -2,9 +2,11 @@ using Game;
 
 namespace Content;
 
-/// <summary>The scene "MainMenu": its screens at the back, the two bars over them, the popups in front.</summary>
+/// <summary>The scene of the menu: its screens at the back, the two bars over them, the popups in front.</summary>
 public static class MenuScene
 {
+    public const string Name = "MainMenu";
+
     public static void Build()
     {
         var screen = Screens.Create("Menu");
@@ -39,7 +41,7 @@ public static class MenuScene
                 profile,
             ],
         });
-        new SceneObject("Experience").Add(new PlayerXpManager { _xpConfig = SocialSettings.Experience });
+        new SceneObject("Experience").Add(new PlayerXpManager { _xpConfig = Settings.Experience });
         SceneBasics.Build(menu);
         MenuGuidance.Build(cardsTab, collection, battleTab, topBar, profile, lobby.PlayButton);
     }

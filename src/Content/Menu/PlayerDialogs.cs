@@ -54,7 +54,7 @@ public static class PlayerDialogs
         return state.Add(new PlayerProfilePopup
         {
             _popupButtons = [new(PopupResults.Accepted, save), dialog.AddCloseButton()],
-            _usersConfig = SocialSettings.Users,
+            _usersConfig = Settings.Users,
             _inputField = AddNicknameField(panel).At(Anchor.Top, 0, -214),
             _userIconTemplate = Templates.Shared("menu/avatar", PickableAvatar),
             _iconsTransformParent = grid,

@@ -45,13 +45,13 @@ public sealed record RatingScreen(RatingState State, LeagueState League)
         var ladder = header.AddPanel("Ladder", Skins.Round, Palette.Ink.WithAlpha(0.45f)).Sized(RowWidth, 190)
             .At(Anchor.Top, 0, -240);
         ladder.UIRect.Add(new HorizontalLayout { ShareLength = true, StretchChildren = true, Padding = Insets.All(6) });
-        var badges = SocialSettings.Leagues.LeaguesData.ConvertAll(league => AddRung(ladder, league));
+        var badges = Settings.Leagues.LeaguesData.ConvertAll(league => AddRung(ladder, league));
         var mark = badges[0].AddGroup("Current league");
         mark.AddPanel("Frame", Art.Get("menu/pick")).Sized(176, 204).At(0, -16);
 
         var board = state.Add(new LeagueState
         {
-            _leaguesSettings = SocialSettings.Leagues,
+            _leaguesSettings = Settings.Leagues,
             _leagueBackground = backdrop,
             _leagues = badges,
             _currentLeagueMark = mark,
@@ -98,7 +98,7 @@ public sealed record RatingScreen(RatingState State, LeagueState League)
         // A hair nearer the edge than the first and the last row come, so that those are never doubled.
         const float PinInset = ListMargin + BoardWidgets.RowHeight / 2 - 1;
 
-        board._usersConfig = SocialSettings.Users;
+        board._usersConfig = Settings.Users;
         board._users = [.. Enumerable.Range(0, places).Select(_ => addRow(list.Content, Skins.Row, RowWidth))];
         board._playerInfo = addRow(list.Content, Skins.PlayerRow, RowWidth).Named("Player row");
         board._staticPlayerInfo = addRow(list, Skins.PlayerRow, RowWidth).Named("Pinned row").Hidden();

@@ -28,7 +28,7 @@ public sealed record TopBar(PlayerDataPanel PlayerPanel, Dictionary<Currencies, 
         var badge = experience.Trough.AddPicture("menu/level_badge", 80).At(Anchor.Left, -8);
         return panel.UIRect.Add(new PlayerDataPanel
         {
-            _usersConfig = SocialSettings.Users,
+            _usersConfig = Settings.Users,
             _userIcon = panel.AddAvatar(130).At(Anchor.Left, 65),
             _nickname = panel.AddNickname(42, 336).At(Anchor.Left, 316, 38),
             _level = badge.AddLabel("", 38, width: 64),

@@ -8,8 +8,6 @@ internal static class BattleGuidance
 {
     private static readonly Vector2 ItemFrame = new(1.7f);
 
-    public static FirstBattleSettings Plan => Settings.Get<FirstBattleSettings>("settings/first_battle");
-
     public static void Build(LevelScreens screens, GameManager level)
     {
         var stage = new TutorialStage(new()
@@ -23,18 +21,19 @@ internal static class BattleGuidance
         FrameInventory(stage, level.InventoryManager);
         FrameCells(stage, level.FieldManager);
 
+        var plan = Settings.FirstBattle;
         new SceneObject("Game tutorial").Add(new GameTutorial
         {
             _tutorialManager = stage.Manager,
             _fingerTargetObject = stage.Manager.AddGroup("Finger carrier").Add(new CanvasGroup { Alpha = 0 }),
-            _fingerFadeDuration = Plan.FingerFadeSeconds,
-            _fingerMoveDuration = Plan.FingerMoveSeconds,
-            _fieldTutorialPositions = [new Vector2Int(Plan.GunCell, 0), Plan.BarracksCell, Plan.TreeCell],
-            _abilitiesPreset = Plan.Abilities,
-            _startResources = Plan.StartResources,
-            _presetItems = Plan.PresetItems,
-            _currenciesDropPreset = Plan.CurrencyRewards,
-            _cardsDropPreset = Plan.CardRewards,
+            _fingerFadeDuration = plan.FingerFadeSeconds,
+            _fingerMoveDuration = plan.FingerMoveSeconds,
+            _fieldTutorialPositions = [new Vector2Int(plan.GunCell, 0), plan.BarracksCell, plan.TreeCell],
+            _abilitiesPreset = plan.Abilities,
+            _startResources = plan.StartResources,
+            _presetItems = plan.PresetItems,
+            _currenciesDropPreset = plan.CurrencyRewards,
+            _cardsDropPreset = plan.CardRewards,
             _summonTutorial = stage.Load("summon"),
             _dragAndMergeTutorial = stage.Load("drag_and_merge"),
             _startFightTutorial = stage.Load("start_fight"),
@@ -63,7 +62,7 @@ internal static class BattleGuidance
 
     private static void FrameCells(TutorialStage stage, FieldManager field)
     {
-        var plan = Plan;
+        var plan = Settings.FirstBattle;
         stage.Frame("gun cell", GunCell);
         stage.Frame("barracks cell", () => Cell(plan.BarracksCell));
         stage.Frame("tree cell", () => Cell(plan.TreeCell));

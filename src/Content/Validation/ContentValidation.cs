@@ -1,4 +1,3 @@
-using Game;
 using Game.Audio;
 using Game.Tutorials;
 
@@ -13,33 +12,33 @@ public static class ContentValidation
     /// <summary>Loads the settings files and checks them. This is part of every start.</summary>
     public static void CheckSettings()
     {
-        AppRules.Check(Settings.Get<StartUpSettings>("settings/start_up"));
-        AppRules.Check(Settings.Get<CurrenciesSettingsSO>("settings/currencies"));
+        AppRules.Check(Settings.StartUp);
+        AppRules.Check(Settings.Currencies);
         foreach (var sound in Settings.AllIn<SoundAudioClip>("settings/sounds"))
             AppRules.Check(sound);
 
-        SocialRules.Check(SocialSettings.Users);
-        SocialRules.Check(SocialSettings.Leagues);
-        SocialRules.Check(SocialSettings.Experience);
+        SocialRules.Check(Settings.Users);
+        SocialRules.Check(Settings.Leagues);
+        SocialRules.Check(Settings.Experience);
 
         foreach (var design in UnitDesign.All.Values)
             UnitRules.Check(design);
 
-        var items = ItemWidgets.Items;
+        var items = Settings.Items;
         ItemRules.Check(items);
         BuildingRules.Check(items);
-        AbilityRules.Check(Settings.Get<AbilitiesGlobalSettingsSO>("settings/abilities"), items);
-        Settings.Get<AbilityCardAnimationsSO>("settings/ability_card_animations");
-        GameRules.Check(Settings.Get<InventorySettingsSO>("settings/inventory"));
-        GameRules.Check(Settings.Get<GameSettingsSO>("settings/game"), items);
+        AbilityRules.Check(Settings.Abilities, items);
+        _ = Settings.AbilityCardAnimations;
+        GameRules.Check(Settings.Inventory);
+        GameRules.Check(Settings.Rules, items);
 
-        var field = Settings.Get<FieldSettingsSO>("settings/field");
+        var field = Settings.Field;
         FieldRules.Check(field);
-        var campaign = Settings.Get<LevelsGlobalSettingsSO>("settings/levels");
+        var campaign = Settings.Campaign;
         CampaignRules.Check(campaign, field, items);
 
         TutorialRules.Check(Settings.AllIn<Tutorial>("settings/tutorials"));
-        TutorialRules.Check(BattleGuidance.Plan, campaign.Levels[0], field, items);
+        TutorialRules.Check(Settings.FirstBattle, campaign.Levels[0], field, items);
     }
 
     /// <summary>

@@ -5,8 +5,9 @@ namespace Tests;
 public sealed class DrawingTests : IDisposable
 {
     private readonly TestRun _run = new();
-    private readonly DrawList _list = new();
     private readonly Camera _camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 9.6f });
+
+    private ReadOnlySpan<Vertex> Vertices => _run.Picture.Vertices;
 
     public void Dispose() => _run.Dispose();
 
@@ -44,8 +45,8 @@ public sealed class DrawingTests : IDisposable
         Draw();
 
         var bottomRight = _camera.WorldToScreenPoint(new Vector3(2.5f, 2.5f, 4)).XY;
-        Assert.Equal(Vector2.Zero, _list.Vertices[0].UV);
-        Assert.True(Vector2.Distance(bottomRight, _list.Vertices[0].Position) < 0.01f);
+        Assert.Equal(Vector2.Zero, Vertices[0].UV);
+        Assert.True(Vector2.Distance(bottomRight, Vertices[0].Position) < 0.01f);
     }
 
     [Fact]
@@ -55,7 +56,7 @@ public sealed class DrawingTests : IDisposable
 
         hit.Material.SetFloat(Material.PropertyId("_HitEffect"), 0.5f);
         var flash = Assert.Single(Draw(), drawn => drawn.Silhouette);
-        Assert.Equal((hit.Sprite, 0.5f), (flash.Sprite, _list.Vertices[flash.First].Color.A));
+        Assert.Equal((hit.Sprite, 0.5f), (flash.Sprite, Vertices[flash.First].Color.A));
 
         hit.SharedMaterial = other.SharedMaterial;
         Assert.DoesNotContain(Draw(), drawn => drawn.Silhouette);
@@ -69,7 +70,7 @@ public sealed class DrawingTests : IDisposable
 
         Draw();
 
-        var cuts = _list.Vertices.ToArray().Select(vertex => (MathF.Round(vertex.Position.X), vertex.UV.X)).Distinct();
+        var cuts = Vertices.ToArray().Select(vertex => (MathF.Round(vertex.Position.X), vertex.UV.X)).Distinct();
         Assert.Equal([(340, 0), (365, 0.25f), (715, 0.75f), (740, 1)], cuts);
     }
 
@@ -80,7 +81,7 @@ public sealed class DrawingTests : IDisposable
         new SceneObject("line").Add(line).SetPoints([Vector3.Zero, new(1.5f, 0, 0), new(1.5f, 0, 0), new(1.5f, 2, 0)]);
 
         var dots = Draw()
-            .Select(dot => (_list.Vertices[dot.First].Position + _list.Vertices[dot.First + 2].Position) / 2);
+            .Select(dot => (Vertices[dot.First].Position + Vertices[dot.First + 2].Position) / 2);
 
         Assert.Equal([new(540, 960), new(640, 960), new(690, 1010), new Vector2(690, 1110)], dots);
     }
@@ -96,8 +97,8 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.Single(Draw());
-        Assert.Equal(590, _list.Vertices[0].Position.X, 0.1f);
-        Assert.Equal(640, _list.Vertices[1].Position.X, 0.1f);
+        Assert.Equal(590, Vertices[0].Position.X, 0.1f);
+        Assert.Equal(640, Vertices[1].Position.X, 0.1f);
 
         _run.Seconds(0.6f);
         Assert.Empty(Draw());
@@ -146,21 +147,9 @@ public sealed class DrawingTests : IDisposable
         new SceneObject("smoke").Add(
             new ParticleEmitter { Sprite = new Swatch("smoke", SKColors.Gray), Rate = 10, Life = (1, 1) });
 
-        AllocatedInTwoSeconds();
+        _run.DrawnFrames(120);
 
-        Assert.Equal(0, AllocatedInTwoSeconds());
-
-        long AllocatedInTwoSeconds()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 120; frame++)
-            {
-                _run.Frames();
-                _run.Run.Draw(_list);
-            }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        Assert.Equal(0, Garbage.Of(() => _run.DrawnFrames(120)));
     }
 
     private static SpriteRenderer Show(string name, Vector3 position = default)
@@ -170,9 +159,5 @@ public sealed class DrawingTests : IDisposable
         return renderer;
     }
 
-    private DrawCommand[] Draw()
-    {
-        _run.Run.Draw(_list);
-        return _list.Commands.ToArray();
-    }
+    private DrawCommand[] Draw() => _run.Draw().Commands.ToArray();
 }

@@ -118,10 +118,12 @@ public class BodyTests
                 .Select(n => Walker(n % 10 * 1.1f, 2 + n / 10, -Vector2.UnitY * 5)).ToList();
             run.Seconds(2);
 
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            run.Seconds(1);
-            Physics2D.Raycast(new Vector2(0, 9), -Vector2.UnitY, 20, LayerMask.All);
-            results[i] = (crowd[^1].Transform.Position, GC.GetAllocatedBytesForCurrentThread() - before);
+            var bytes = Garbage.Of(() =>
+            {
+                run.Seconds(1);
+                Physics2D.Raycast(new Vector2(0, 9), -Vector2.UnitY, 20, LayerMask.All);
+            });
+            results[i] = (crowd[^1].Transform.Position, bytes);
         });
         Assert.All(results, result => Assert.Equal((results[0].Place, 0), result));
     }

@@ -81,10 +81,8 @@ public sealed class ImageTests : IDisposable
 
     private Vertex[] Draw()
     {
-        var list = new DrawList();
         _run.Frames();
-        _run.Run.Draw(list);
-        return list.Vertices.ToArray();
+        return _run.Draw().Vertices.ToArray();
     }
 
     private float DrawnArea() => Draw().Chunk(4).Sum(quad =>

@@ -24,7 +24,7 @@ public sealed class LabelTests : IDisposable
     {
         _box.Add(new Label { Text = "o<color=#ff0000><size=200%>o</size></color>o", OutlineColor = Color.Black });
 
-        var list = Draw();
+        var list = _run.Draw();
         var commands = list.Commands.ToArray();
 
         Assert.Equal([Color.Black, Color.Black, Color.Black, Color.White, Color.Red, Color.White],
@@ -55,16 +55,9 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(label.ShownFontSize, least, most);
         Assert.Equal(isCut, ShownText().EndsWith('…'));
         var room = Insets.All(-5).Shrink(_box.WorldBounds);
-        Assert.All(Draw().Vertices.ToArray(), vertex => Assert.True(room.Contains(vertex.Position)));
+        Assert.All(_run.Draw().Vertices.ToArray(), vertex => Assert.True(room.Contains(vertex.Position)));
     }
 
-    private DrawList Draw()
-    {
-        var list = new DrawList();
-        _run.Run.Draw(list);
-        return list;
-    }
-
-    private string ShownText() => string.Concat(Draw().Commands.ToArray()
+    private string ShownText() => string.Concat(_run.Draw().Commands.ToArray()
         .Select(command => command.Sprite!.Name.Split(' ')).Where(name => name[0] == "glyph").Select(name => name[1]));
 }

@@ -110,21 +110,8 @@ public sealed class LayoutTests : IDisposable
         _canvas.Box().Add(new Hole { CornerRadius = 20 });
         _canvas.Box().Stretch().Add<HoledImage>();
         Canvas().Box().Add(new Image { FillMethod = FillMethod.Radial, FillAmount = 0.4f });
-        var list = new DrawList();
+        _run.DrawnFrames(120);
 
-        Play(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(10);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-
-        void Play(int frames)
-        {
-            for (var i = 0; i < frames; i++)
-            {
-                _run.Frames();
-                _run.Run.Draw(list);
-            }
-        }
+        Assert.Equal(0, Garbage.Of(() => _run.DrawnFrames(10)));
     }
 }

@@ -1,4 +1,3 @@
-using Extensions;
 using Extensions.Markers;
 using Game;
 using Game.CustomLog;

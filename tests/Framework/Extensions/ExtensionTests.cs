@@ -60,9 +60,7 @@ public class ExtensionTests
     {
         using var run = new TestRun();
         Display.Resize(540, 960);
-        var canvas = UIRect.Create("Canvas");
-        canvas.Add<Canvas>();
-        canvas.Add<CanvasScaler>();
+        var canvas = Stage.Canvas();
         var from = UIRect.Create("From", canvas).Place(Vector2.One, new Vector2(-100, -300), new Vector2(80));
         var to = UIRect.Create("To", canvas).Place(Vector2.Zero, new Vector2(50, 20), new Vector2(200));
 

@@ -12,22 +12,11 @@ public class InAppReviewTests
         "Failed to launch In App Review, reason:ErrorLaunchingFlow")]
     public void Only_the_step_that_fails_is_logged(ReviewErrorCode request, ReviewErrorCode launch, string? message)
     {
-        using var run = new TestRun(host => host with { Reviews = new Store(request, launch) });
+        using var run = new TestRun(host => host with { Reviews = new FakeStore(request, launch) });
 
         InAppReviewManager.ShowInAppReview();
         run.Frames(3);
 
         Assert.Equal(message, run.Entries.Select(entry => entry.Text).SingleOrDefault());
-    }
-
-    private sealed class Store(ReviewErrorCode request, ReviewErrorCode launch) : IReviewService
-    {
-        public Task<ReviewRequest> RequestReviewFlow() => Task.FromResult(new ReviewRequest(request, this));
-
-        public Task<ReviewErrorCode> LaunchReviewFlow(object? reviewInfo)
-        {
-            Assert.Same(this, reviewInfo);
-            return Task.FromResult(launch);
-        }
     }
 }

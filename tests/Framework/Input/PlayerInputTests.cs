@@ -74,11 +74,7 @@ public sealed class PlayerInputTests : IDisposable
     [Fact]
     public void The_hub_knows_whether_the_touch_is_on_the_interface()
     {
-        var canvas = UIRect.Create("Canvas");
-        canvas.Add<Canvas>();
-        canvas.Add<HitTester>();
-        var panel = UIRect.Create("Panel", canvas).Place(Vector2.Zero, new Vector2(100), new Vector2(100));
-        panel.Add<Image>();
+        var panel = Stage.Canvas().Tile().Place(Vector2.Zero, new Vector2(100), new Vector2(100));
 
         _run.Tap(new Vector2(100));
         Assert.Same(panel, PlayerInput.GetCurrentTouchUIElement());

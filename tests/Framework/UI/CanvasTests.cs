@@ -79,10 +79,9 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal((false, true), (IsShown(screen), IsShown(popup)));
 
         popup.UIRect.Tile();
+        Assert.False(_run.Draw().Commands.IsEmpty);
         _manager.IsVisibleUI = false;
-        var list = new DrawList();
-        _run.Run.Draw(list);
-        Assert.True(list.Commands.IsEmpty);
+        Assert.True(_run.Draw().Commands.IsEmpty);
     }
 
     [Fact]

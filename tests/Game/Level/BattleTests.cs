@@ -1,5 +1,5 @@
+using Content;
 using Game;
-using Playtesting;
 using static Game.UnitParameter;
 
 namespace Tests;
@@ -172,7 +172,7 @@ public class BattleTests
         using var game = LevelBench.Launch(
             level =>
             {
-                LevelBench.Campaign.DefficultyLevelEnemiesParameters = new() { [Health] = 0.1f };
+                Settings.Campaign.DefficultyLevelEnemiesParameters = new() { [Health] = 0.1f };
                 level.Waves[0] = new WaveData
                 {
                     WaveDuration = 10,
@@ -190,7 +190,7 @@ public class BattleTests
 
         game.Fight(eachFrame: () =>
         {
-            foreach (var enemy in game.Units.GetUnits(Team.Enemy).ToArray())
+            foreach (var enemy in game.UnitsOf(Team.Enemy))
             {
                 arrivals.Add($"{enemy.SceneObject.Name} {(int)(Clock.Time - start)}");
                 enemy.TakeDamage(enemy.HealthComponent.Health);

@@ -1,5 +1,5 @@
+using Content;
 using Game;
-using Playtesting;
 using static Game.UnitParameter;
 
 namespace Tests;
@@ -173,9 +173,9 @@ public class BuildingTests
             level =>
             {
                 level.PresetItems = [ItemTag.Gun, ItemTag.None];
-                LevelBench.Items.DeckSize =
+                Settings.Items.DeckSize =
                     new() { [ItemTag.CombatBumper] = 1, [ItemTag.SupportBumper] = 1, [ItemTag.Gun] = 1 };
-                (LevelBench.Rules.DropDeckChance, LevelBench.Rules.DropItemsWeight[ItemTag.Gun]) = (deckChance, 0);
+                (Settings.Rules.DropDeckChance, Settings.Rules.DropItemsWeight[ItemTag.Gun]) = (deckChance, 0);
             },
             save =>
             {

@@ -1,5 +1,5 @@
+using Content;
 using Game;
-using Playtesting;
 
 namespace Tests;
 
@@ -129,7 +129,7 @@ public class DraggingTests
     public void An_item_sells_for_a_share_of_the_next_summon_doubled_by_each_merge_and_a_battle_sells_the_inventory()
     {
         using var game = LevelBench.Launch(_ =>
-            (LevelBench.Rules.StartResources, LevelBench.Rules.SellPriceCoef) = (9, 0.5f));
+            (Settings.Rules.StartResources, Settings.Rules.SellPriceCoef) = (9, 0.5f));
         var (first, second) = (game.Summon(), game.Summon());
         first.MergeUp();
         first.MergeUp();
@@ -139,7 +139,7 @@ public class DraggingTests
 
         game.Tap("Fight!").Frames(2);
         Assert.Equal((22.5f, 0, false), (game.Coins, game.Inventory.Items.Count, second.SceneObject.ActiveSelf));
-        Assert.Equal([3, 6, 9, 12, 15, 20, 23, 26, 29, 32, 37], LevelBench.Rules.SummonPrices.Take(11));
+        Assert.Equal([3, 6, 9, 12, 15, 20, 23, 26, 29, 32, 37], Settings.Rules.SummonPrices.Take(11));
     }
 
     [Fact]

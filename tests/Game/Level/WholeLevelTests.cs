@@ -1,3 +1,4 @@
+using Content;
 using Game;
 using Playtesting;
 
@@ -18,8 +19,8 @@ public class WholeLevelTests
         var rounds = Enumerable.Repeat(between.Concat(wave), game.Level.LevelSettings.Waves.Count - 1);
         Assert.Equal([.. wave, .. rounds.SelectMany(round => round), "won 1"], events);
 
-        var (kills, unlocked) = (game.Level.EnemiesSpawnSystem.KillsCounter, LevelBench.Items.UnlockItemsQueue[0]);
-        var difficulty = 1 + LevelBench.Campaign.DifficultyIncrementValue;
+        var (kills, unlocked) = (game.Level.EnemiesSpawnSystem.KillsCounter, Settings.Items.UnlockItemsQueue[0]);
+        var difficulty = 1 + Settings.Campaign.DifficultyIncrementValue;
         Assert.InRange(Clock.LocalNow - game.Save.LastOnlineTime, TimeSpan.Zero, TimeSpan.FromSeconds(2));
         Assert.Equal(unlocked, game.Save.LastOpenCardType);
 
@@ -45,11 +46,11 @@ public class WholeLevelTests
         var (level, save) = (game.Level, game.Save);
         var progress = (float)level.EnemiesSpawnSystem.WaveIndex / level.LevelSettings.Waves.Count;
         Assert.Equal(["+Battle", $"lost {progress}"], events[^2..]);
-        Assert.Equal(Math.Max(0, difficulty - LevelBench.Campaign.DifficultyDecrementValue), save.DifficultyIndex);
+        Assert.Equal(Math.Max(0, difficulty - Settings.Campaign.DifficultyDecrementValue), save.DifficultyIndex);
         Assert.Equal((2, "level_03"), (save.LevelIndex, save.AnalyticsData.LevelName));
         Assert.Equal((1, false), (save.AnalyticsData.GamesPlayedCount, save.AnalyticsData.LastGameWon));
         Assert.Equal(score + level.EnemiesSpawnSystem.KillsCounter, save.PlayerData.LeaderboardValue);
-        Assert.Equal(LevelBench.Items.StartItems.Count, save.Cards.Count);
+        Assert.Equal(Settings.Items.StartItems.Count, save.Cards.Count);
         Assert.False(level.UnitsControlSystem.HasTeamUnits(Team.Enemy));
         Assert.Contains($"0/{level.PlayerWall.HealthComponent.MaxHealth}", game.Texts);
     }
@@ -78,11 +79,9 @@ public class WholeLevelTests
                 [new() { Enemies = Enum.GetValues<EnemyUnitType>()[1..].ToDictionary(kind => kind, _ => 1) }],
         });
         game.Wall.AddHealth(100);
-        foreach (var (kind, settings) in LevelBench.Items.ItemsByType)
+        foreach (var (kind, settings) in Settings.Items.ItemsByType)
         {
-            var item = game.Stock(kind);
-            while (item.MergeLevel < settings.ItemMergeLevelsData.Count)
-                item.MergeUp();
+            var item = game.Stock(kind, mergeLevel: settings.ItemMergeLevelsData.Count);
             game.Tap(game.ToScreen(item.Position));
             Assert.Contains(settings.Name, game.Texts);
             game.Tap(new Vector2(20, 1500)).Seconds(0.3f).Arrange(item);
@@ -101,10 +100,7 @@ public class WholeLevelTests
         using var game = Playtest.LaunchLevel(save => save.LevelIndex = 1);
         game.Prepare().Seconds(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Seconds(1);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(() => game.Seconds(1)));
     }
 
     private static List<string> Record()

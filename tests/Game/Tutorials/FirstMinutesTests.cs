@@ -1,4 +1,3 @@
-using Content;
 using Game;
 using Game.Core;
 using Game.Tutorials;
@@ -32,7 +31,7 @@ public class FirstMinutesTests
         var pupil = new Pupil(game);
         pupil.PlayUntil(() => game.Save.TutorialsCompleted.Contains("start_fight")).Seconds(2);
 
-        GameManager.instance.PlayerWall.TakeDamage(float.MaxValue);
+        game.Wall.TakeDamage(float.MaxValue);
         pupil.PlayThrough();
 
         Assert.Equal(0, game.Save.LevelIndex);
@@ -67,8 +66,8 @@ public class FirstMinutesTests
     {
         using var game = Playtest.Launch();
         var pupil = new Pupil(game);
-        var field = GameManager.instance.FieldManager;
-        var inventory = GameManager.instance.InventoryManager;
+        var field = game.Field;
+        var inventory = game.Inventory;
         Vector2[] wrongPlaces =
         [
             // The grid cell whose coordinates equal the gun's placement.
@@ -105,7 +104,7 @@ public class FirstMinutesTests
         Input.Release(0, cancelled: true);
         game.Frames(2).Tap(Display.Size / 2);
 
-        Assert.Equal(3, GameManager.instance.InventoryManager.Items.Count);
+        Assert.Equal(3, game.Inventory.Items.Count);
         pupil.PlayUntil(() => Pupil.Step?.Name == "Fight");
     }
 

@@ -7,8 +7,7 @@ namespace Tests;
 
 public class AbilityChoiceTests
 {
-    private static List<AbilityCardSO> AllCards =>
-        Settings.Get<AbilitiesGlobalSettingsSO>("settings/abilities").AbilitiesCards;
+    private static List<AbilityCardSO> AllCards => Settings.Abilities.AbilitiesCards;
 
     private static List<AbilityCard> Hand => [.. Scenes.FindAll<AbilityCard>()];
 
@@ -17,9 +16,9 @@ public class AbilityChoiceTests
     [Fact]
     public void A_card_adds_up_until_its_limit_and_an_empty_hand_ends_the_stage()
     {
-        using var game = QuietLevel.Enter(waves: 4);
+        using var game = LevelBench.Launch(waves: 4);
         Offer(new AbilityCardSO { Info = "{0}", LimitValue = 2, Ability = new WallHealthAbility { Value = 0.53f } });
-        var wall = game.Level.PlayerWall.HealthComponent;
+        var wall = game.Wall.HealthComponent;
         var health = wall.MaxHealth;
 
         foreach (var (text, litStars) in ((string, int)[])[("+53%", 0), ("+106%", 1)])
@@ -41,7 +40,7 @@ public class AbilityChoiceTests
     [Fact]
     public void A_full_deck_is_offered_only_its_own_cards_even_ones_without_an_ability()
     {
-        using var game = QuietLevel.Enter(waves: 4);
+        using var game = LevelBench.Launch(waves: 4);
         AbilityCardSO[] cards = [new(), new(), new()];
         Offer(cards);
         Choice._rowAbilitiesAmount = 1;
@@ -56,9 +55,10 @@ public class AbilityChoiceTests
     [Fact]
     public void Presets_come_first_and_a_building_s_card_needs_that_building_on_the_field()
     {
-        using var game = QuietLevel.Enter(waves: 2);
-        var standing = game.Level.FieldManager.Items.OfType<Bumper>().ToList();
-        AbilityCardSO preset = new(), present = For(standing[0].ItemType);
+        using var game = LevelBench.Launch();
+        game.Build(ItemType.Barracks, 0, 0);
+        game.Build(ItemType.Barracks, 1, 0);
+        AbilityCardSO preset = new(), present = For(ItemType.Barracks);
         Offer(present, For(ItemType.Guild), preset);
         Choice.AddAbilityCardPreset(preset);
 
@@ -66,7 +66,7 @@ public class AbilityChoiceTests
 
         Assert.Equal([preset, present], hand.Select(slot => slot.AbilitySettings));
         Assert.Equal([false, true], hand.Select(slot => slot._counter.ActiveSelf));
-        Assert.Equal($"x{standing.Count(item => item.ItemType == standing[0].ItemType)}", hand[1]._counterValue.Text);
+        Assert.Equal("x2", hand[1]._counterValue.Text);
 
         static AbilityCardSO For(ItemType kind) => new() { Ability = new UnitParameterAbility { BumperType = kind } };
     }
@@ -74,11 +74,11 @@ public class AbilityChoiceTests
     [Fact]
     public void A_reroll_deals_anew_and_is_paid_from_the_live_amount_only()
     {
-        using var game = QuietLevel.Enter(waves: 2);
+        using var game = LevelBench.Launch();
         var first = Deal(game).Select(slot => slot.AbilitySettings).ToList();
         AllCards.RemoveAll(first.Contains);
         var price = Choice._rerollButton.Cost.Value;
-        QuietLevel.SetCoins(price);
+        game.SetCoins(price);
 
         game.Tap("Reroll").WaitFor("Take");
 

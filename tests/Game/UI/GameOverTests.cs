@@ -1,3 +1,4 @@
+using Content;
 using Game;
 using Game.Core;
 
@@ -11,8 +12,8 @@ public class GameOverTests
     [InlineData(3, 3)]
     public void A_win_is_booked_before_any_tile_shows_and_the_new_card_counts_as_a_kind(int kindsDrawn, int kindsPaid)
     {
-        using var game = QuietLevel.Enter(waves: 1);
-        var settings = game.Level.GameSettings;
+        using var game = LevelBench.Launch(waves: 1);
+        var settings = Settings.Rules;
         settings.WinCardTypesAmountRange = new(kindsDrawn, kindsDrawn);
         settings.WinCardsPerTypeAmountRange = new(4, 4);
         var (owned, cash) = (game.Save.Cards.Keys.ToList(), game.Save.Currencies[Currencies.Cash]);
@@ -30,26 +31,26 @@ public class GameOverTests
     [Fact]
     public void A_loss_unlocks_nothing_and_takes_no_more_trophies_than_there_are()
     {
-        using var game = QuietLevel.Enter(waves: 1);
-        game.Level.GameSettings.LoseTrophies = new(-5, -5);
+        using var game = LevelBench.Launch(waves: 1);
+        Settings.Rules.LoseTrophies = new(-5, -5);
         game.Save.PlayerData.LeagueValue = 3;
         var kinds = game.Save.Cards.Count;
 
         // So early that the battle's screen has not come in yet.
         game.Tap("Fight!").Seconds(0.1f);
-        game.Level.PlayerWall.Die();
+        game.Wall.Die();
         game.WaitFor("Continue");
 
         Assert.Equal((0, -3f), (game.Save.PlayerData.LeagueValue, game.Save.LastScoreDeltaChange));
         Assert.Equal(kinds, game.Save.Cards.Count);
         Assert.Superset(new HashSet<string> { "Defeat", "-3" }, game.Texts.ToHashSet());
-        game.Tap("Continue").WaitUntil(() => Scenes.Active.Name == "MainMenu");
+        game.Tap("Continue").WaitUntil(() => Scenes.Active.Name == MenuScene.Name);
     }
 
     [Fact]
     public void Preset_rewards_are_shown_currencies_first_then_cards_then_the_way_out()
     {
-        using var game = QuietLevel.Enter(waves: 1);
+        using var game = LevelBench.Launch(waves: 1);
         var screen = Scenes.FindFirst<GameOverState>(includeInactive: true)!;
         screen._dropCashPanel._currenciesSettings[Currencies.Hard].ShowInDrop = false;
         game.Save.Cards[ItemType.Barracks].Level =

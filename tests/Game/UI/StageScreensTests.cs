@@ -1,3 +1,4 @@
+using Content;
 using Game;
 using Game.Core;
 using Game.UI;
@@ -9,19 +10,17 @@ public class StageScreensTests
     [Fact]
     public void Summons_grow_dearer_up_to_the_last_price_and_cost_nothing_when_there_is_no_room()
     {
-        using var game = QuietLevel.Enter(waves: 1);
-        var (level, prices) = (game.Level, game.Level.GameSettings.SummonPrices);
-        prices.RemoveRange(3, prices.Count - 3);
-        level.InventoryManager._inventorySettings.MaxInventoryCapacity = 4;
-        QuietLevel.SetCoins(100);
+        using var game = LevelBench.Launch(_ =>
+            (Settings.Rules.SummonPrices, Settings.Inventory.MaxInventoryCapacity) = ([3, 6, 9], 4));
+        game.SetCoins(100);
 
         var left = Enumerable.Range(0, 5).Select(_ => game.Tap("Summon").Save.Currencies[Currencies.Resource]);
 
         Assert.Equal([97, 91, 82, 73, 73], left.ToList());
-        Assert.Equal(4, level.InventoryManager.Items.Count);
+        Assert.Equal(4, game.Inventory.Items.Count);
 
-        level.GameSettings.SellPriceCoef = 1;
-        game.Sell(level.InventoryManager.Items[0]).Frames(2);
+        Settings.Rules.SellPriceCoef = 1;
+        game.Sell(game.Inventory.Items[0]).Frames(2);
         Assert.Equal(73 + 9, game.Coins);
         Assert.Equal("9", game.Find<FlyingCounter>()._text.Text);
 
@@ -32,7 +31,7 @@ public class StageScreensTests
     [Fact]
     public void A_second_tap_on_the_fading_fight_button_does_not_skip_the_battle()
     {
-        using var game = QuietLevel.Enter(waves: 2);
+        using var game = LevelBench.Launch();
         var finished = new List<GameStage>();
         GameManager.OnStageFinish.AddListener(finished.Add, game.Level);
         var fight = game.PointOf("Fight!");
@@ -45,7 +44,7 @@ public class StageScreensTests
     [Fact]
     public void The_chosen_speed_holds_in_battles_only()
     {
-        using var game = QuietLevel.Enter(waves: 2);
+        using var game = LevelBench.Launch();
         game.Level.LevelSettings.Waves[0].WaveDuration = 6;
         game.Tap("Fight!").WaitFor("Speed").Seconds(0.3f);
 
@@ -61,18 +60,18 @@ public class StageScreensTests
         game.Tap("Take").Tap("Fight!").WaitFor("x2");
         Assert.Equal(2, Clock.Scale);
 
-        game.Level.PlayerWall.Die();
+        game.Wall.Die();
         Assert.Equal(1, Clock.Scale);
     }
 
     [Fact]
     public void The_wave_label_counts_up_and_stops_at_the_last_wave()
     {
-        using var game = QuietLevel.Enter(waves: 2);
+        using var game = LevelBench.Launch();
         var bar = game.Find<GameCanvas>()._waveProgressBar;
         Assert.Contains("Wave 1/2", game.Texts);
 
-        game.Tap("Fight!").Seconds(QuietLevel.WaveSeconds / 2);
+        game.Tap("Fight!").Seconds(LevelBench.WaveSeconds / 2);
         Assert.InRange(bar.FillAmount, 0.4f, 0.9f);
 
         game.Tap("Take");
@@ -88,12 +87,12 @@ public class StageScreensTests
     [InlineData(1080, 2340)]
     public void No_tooltip_leaves_the_screen(int width, int height)
     {
-        using var game = QuietLevel.Enter(waves: 1, options: new() { Screen = new(width, height) });
+        using var game = LevelBench.Launch(waves: 1, options: new() { Screen = new(width, height) });
         var screen = new Rect(Vector2.Zero, Display.Size);
 
         foreach (var kind in Enum.GetValues<ItemType>().Where(kind => kind != ItemType.None))
         {
-            var item = game.Level.ItemsFactory.GetItemByType(kind)!;
+            var item = game.Make(kind);
             foreach (var corner in (Vector2[])[new(-4, 8), new(4, -4)])
             {
                 item.Position = corner;

@@ -1,5 +1,4 @@
 using Desktop;
-using Game.Core;
 
 namespace Playtesting;
 
@@ -33,8 +32,8 @@ internal abstract class WindowedPlaytest : IDisposable
 
         static void Veteran(SaveData save)
         {
-            Playtest.PastTheTutorials(save);
-            Playtest.OwnsEveryCard(save);
+            Saves.PastTheTutorials(save);
+            Saves.OwnsEveryCard(save);
         }
     }
 

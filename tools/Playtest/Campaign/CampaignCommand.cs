@@ -41,7 +41,7 @@ internal static class CampaignCommand
     private static (int Levels, Dictionary<ItemType, ItemTag> Kinds, Dictionary<ItemType, int> StartCards) ReadContent()
     {
         using var game = Playtest.LaunchLevel();
-        var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
+        var items = Settings.Items;
         return (
             game.Level.LevelsGlobalSettings.Levels.Count,
             items.ItemsByType.Keys.ToDictionary(kind => kind, items.GetItemTagByType),

@@ -74,7 +74,7 @@ public sealed class Career
 
     private static ItemSettingsSO? CheapestOffer(Playtest game) => (
         from card in game.Save.Cards!
-        let item = Settings.Get<ItemsGlobalSettingsSO>("settings/items").ItemsByType[card.Key]
+        let item = Settings.Items.ItemsByType[card.Key]
         let upgrade = item.NextUpgrade(card.Value)
         where upgrade is not null && card.Value.PartsAmount >= upgrade.CardsAmount
         where CashManager.Instance.IsEnough(upgrade.Cost)

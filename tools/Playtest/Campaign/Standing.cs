@@ -1,5 +1,4 @@
 using Game;
-using Game.Core;
 
 namespace Playtesting;
 

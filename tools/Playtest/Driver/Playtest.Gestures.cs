@@ -38,8 +38,7 @@ public sealed partial class Playtest
     }
 
     /// <summary>Drags between screen points and rests a moment before letting go, so that nothing is flung.</summary>
-    public Playtest Drag(Vector2 from, Vector2 to, float seconds = 0.2f) =>
-        Press(from).MoveTo(to, seconds).Seconds(0.2f).Release();
+    public Playtest Drag(Vector2 from, Vector2 to) => Press(from).MoveTo(to).Seconds(0.2f).Release();
 
     /// <summary>Turns the wheel over a screen point; away from the player is positive.</summary>
     public Playtest TurnWheel(Vector2 screenPoint, float notches)

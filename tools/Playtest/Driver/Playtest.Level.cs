@@ -12,12 +12,14 @@ public sealed partial class Playtest
     /// <summary>The driver of the level that is being played.</summary>
     public GameManager Level => GameManager.instance;
 
+    public FieldManager Field => Level.FieldManager;
+    public GunsFieldExtension GunRow => Field.GunsFieldExtension;
+    public InventoryManager Inventory => Level.InventoryManager;
+    public UnitsControlSystem Units => Level.UnitsControlSystem;
+    public Wall Wall => Level.PlayerWall;
     public float Coins => CashManager.Instance.GetAmount(Currencies.Resource);
     public bool IsLevelOver => Scenes.FindFirst<GameOverState>() is not null;
-    public bool CanSummon => Level.InventoryManager.HasSpace(1) && CanTap("Summon");
-
-    public static void PastTheTutorials(SaveData save) =>
-        save.GameTutorialComplete = save.CollectionTutorialComplete = save.ProfileTutorialComplete = true;
+    public bool CanSummon => Inventory.HasSpace(1) && CanTap("Summon");
 
     /// <summary>Launches straight into the first preparation of a player who is past the tutorials.</summary>
     /// <param name="save">Changes that player's record, for instance to choose the level.</param>
@@ -27,32 +29,36 @@ public sealed partial class Playtest
         Action<SaveData>? save = null, Action? author = null, LaunchOptions? options = null)
     {
         options ??= new LaunchOptions();
-        var game = Launch(PastTheTutorials + save, options with { Install = InstallLevelFirst });
+        var game = Launch(Saves.PastTheTutorials + save, options with { Install = InstallLevelFirst });
         return game.AbandonOnFailure(() => game.WaitFor("Fight!").Seconds(0.3f));
 
         void InstallLevelFirst()
         {
             GameContent.Install();
-            var startUp = Settings.Get<StartUpSettings>("settings/start_up");
+            var startUp = Settings.StartUp;
             (startUp.Scene, startUp.SceneType, startUp.SplashSeconds) = (GameScene.Name, SceneTypes.LevelScene, 0);
             author?.Invoke();
         }
     }
 
+    public DraggableItem? ItemAt(int x, int y) => Field.GetItem(Field.GetCellPositionByCoordinates(x, y));
+
+    /// <summary>A copy, which stays as it is while units come and go.</summary>
+    public Unit[] UnitsOf(Team team) => [.. Units.GetUnits(team)];
+
     /// <summary>Buys an item, and answers with it.</summary>
     public DraggableItem Summon()
     {
-        var before = Level.InventoryManager.Items.Count;
+        var before = Inventory.Items.Count;
         Tap("Summon");
-        return Level.InventoryManager.Items.ElementAtOrDefault(before) ?? throw Failure("The summon brought no item.");
+        return Inventory.Items.ElementAtOrDefault(before) ?? throw Failure("The summon brought no item.");
     }
 
     /// <summary>Puts a finger on an item and carries it until its middle is over a point of the world.</summary>
     public Playtest Hold(DraggableItem item, Vector2 worldPoint)
     {
-        var field = Level.FieldManager;
-        var grip = ToScreen(field.Items.Contains(item)
-            ? field.GetCellPositionByCoordinates(field.GetCoveredCells(item).First())
+        var grip = ToScreen(Field.Items.Contains(item)
+            ? Field.GetCellPositionByCoordinates(Field.GetCoveredCells(item).First())
             : item.Position);
 
         // The detour makes it a drag even when the item ends where it began.
@@ -65,11 +71,9 @@ public sealed partial class Playtest
     public Playtest DragItem(DraggableItem item, Vector2 worldPoint) => Hold(item, worldPoint).Release();
 
     /// <summary>Drags a building until its bottom left cell is the given one.</summary>
-    public Playtest DragToCell(DraggableItem item, Vector2Int cell) =>
-        DragItem(item, Level.FieldManager.GetItemPosition(item, cell));
+    public Playtest DragToCell(DraggableItem item, Vector2Int cell) => DragItem(item, Field.GetItemPosition(item, cell));
 
-    public Playtest DragToGunCell(DraggableItem gun, int index) =>
-        DragItem(gun, Level.FieldManager.GunsFieldExtension.GetCellPositionByIndex(index));
+    public Playtest DragToGunCell(DraggableItem gun, int index) => DragItem(gun, GunRow.GetCellPositionByIndex(index));
 
     public Playtest Sell(DraggableItem item) =>
         DragItem(item, Camera.Main!.ScreenToWorldPoint(PointOf("Sell").WithZ()).XY);
@@ -77,7 +81,7 @@ public sealed partial class Playtest
     /// <summary>Drags an item to a free place in the line of fire or, failing that, onto its twin.</summary>
     public Playtest Arrange(DraggableItem item)
     {
-        var twin = Level.FieldManager.AllItems.FirstOrDefault(other => other.CanMerge(item));
+        var twin = Field.AllItems.FirstOrDefault(other => other.CanMerge(item));
         return (FreePlaceFor(item) ?? twin?.Position) is { } place ? DragItem(item, place) : this;
     }
 
@@ -109,7 +113,7 @@ public sealed partial class Playtest
         bool IsBattleOver()
         {
             eachFrame?.Invoke();
-            return Level.EnemiesSpawnSystem.WaveIndex > wave || Level.PlayerWall.IsDead;
+            return Level.EnemiesSpawnSystem.WaveIndex > wave || Wall.IsDead;
         }
     }
 
@@ -126,35 +130,20 @@ public sealed partial class Playtest
         {
             prepare?.Invoke();
             Fight(eachFrame);
-            if (Level.PlayerWall.IsDead || Level.EnemiesSpawnSystem.WaveIndex == Level.LevelSettings.Waves.Count)
+            if (Wall.IsDead || Level.EnemiesSpawnSystem.WaveIndex == Level.LevelSettings.Waves.Count)
                 return WaitUntil(() => IsLevelOver);
 
             PickCard();
         }
     }
 
-    /// <summary>
-    /// Wins whatever the balance, for the tests of what comes after: every enemy drops dead on arrival.
-    /// </summary>
-    public Playtest WinLevel() => PlayLevel(eachFrame: () =>
-    {
-        foreach (var enemy in Level.UnitsControlSystem.GetUnits(Team.Enemy).ToArray())
-            enemy.TakeDamage(float.MaxValue);
-    });
-
-    /// <summary>Loses whatever the balance: the wall falls in the next battle.</summary>
-    public Playtest LoseLevel() => PlayLevel(eachFrame: () => Level.PlayerWall.TakeDamage(float.MaxValue));
-
     /// <summary>Every point at which the item can be dropped on nothing but free cells.</summary>
     public List<Vector2> FreePlacesFor(DraggableItem item)
     {
-        var field = Level.FieldManager;
-        var row = field.GunsFieldExtension;
-        var size = field._fieldSettings.FieldSize;
+        var size = Field._fieldSettings.FieldSize;
         var places = item is Gun
-            ? Enumerable.Range(0, row.Cells.Count).Select(row.GetCellPositionByIndex)
-            : Enumerable.Range(0, size.X * size.Y)
-                .Select(i => field.GetItemPosition(item, new(i % size.X, i / size.X)));
+            ? Enumerable.Range(0, GunRow.Cells.Count).Select(GunRow.GetCellPositionByIndex)
+            : Enumerable.Range(0, size.X * size.Y).Select(i => Field.GetItemPosition(item, new(i % size.X, i / size.X)));
 
         var home = item.Position;
         var freePlaces = places.Where(IsFree).ToList();
@@ -164,14 +153,13 @@ public sealed partial class Playtest
         bool IsFree(Vector2 candidate)
         {
             item.Position = candidate;
-            return field.CanAddItem(item) && field.GetOverlappingItems(item).Count == 0;
+            return Field.CanAddItem(item) && Field.GetOverlappingItems(item).Count == 0;
         }
     }
 
     private Vector2? FreePlaceFor(DraggableItem item)
     {
-        var field = Level.FieldManager;
-        var sweetSpot = field.GetCellPositionByCoordinates(field._fieldSettings.FieldSize.X / 2, 2);
+        var sweetSpot = Field.GetCellPositionByCoordinates(Field._fieldSettings.FieldSize.X / 2, 2);
         return FreePlacesFor(item).OrderBy(place => Vector2.Distance(place, sweetSpot))
             .Cast<Vector2?>().FirstOrDefault();
     }

@@ -5,7 +5,7 @@ namespace Playtesting;
 
 /// <summary>
 /// The whole game without a window, on a fast clock and a temporary data folder, played by real touches. Any error that
-/// is logged and not claimed with <see cref="ExpectError"/> is thrown when the playtest is disposed.
+/// is logged is thrown when the playtest is disposed.
 /// </summary>
 public sealed partial class Playtest : IDisposable
 {
@@ -119,12 +119,6 @@ public sealed partial class Playtest : IDisposable
         MoveCalendar(away).Boot();
         return WaitUntilReady();
     }
-
-    /// <summary>Checks that an error containing <paramref name="text"/> was logged, and forgives it.</summary>
-    public Playtest ExpectError(string text = "") =>
-        Entries.RemoveAll(entry => entry.Level == LogLevel.Error && entry.Text.Contains(text)) > 0
-            ? this
-            : throw Failure($"No error containing \"{text}\" was logged.");
 
     public void Dispose()
     {

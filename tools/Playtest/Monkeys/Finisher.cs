@@ -1,5 +1,3 @@
-using Content;
-
 namespace Playtesting;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Content;
-using Game;
 using Game.Core;
 
 namespace Playtesting;
@@ -73,20 +72,20 @@ public sealed class Outing(int seed, Tally tally)
         if (!IsBrisk)
             return;
 
-        Settings.Get<GameSettingsSO>("settings/game").StartResources = 300;
-        var levels = Settings.Get<LevelsGlobalSettingsSO>("settings/levels").Levels;
+        Settings.Rules.StartResources = 300;
+        var levels = Settings.Campaign.Levels;
         foreach (var wave in levels.SelectMany(level => level.Waves))
             (wave.WaveDuration, wave.SwarmEnemiesSpawnData) = (2, []);
     }
 
     private void MakeLate(SaveData save)
     {
-        save.GameTutorialComplete = save.CollectionTutorialComplete = save.ProfileTutorialComplete = true;
+        Saves.PastTheTutorials(save);
         save.LevelIndex = _random.Next(1, 80);
         save.DifficultyIndex = _random.Next(Math.Min(save.LevelIndex, 20));
         save.Currencies = Enum.GetValues<Currencies>().ToDictionary(kind => kind, _ => (float)_random.Next(5000));
 
-        var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
+        var items = Settings.Items;
         save.Cards = items.StartItems.Concat(items.UnlockItemsQueue.Take(save.LevelIndex)).ToDictionary(
             kind => kind,
             kind => new CardSaveData
@@ -95,9 +94,9 @@ public sealed class Outing(int seed, Tally tally)
                 PartsAmount = _random.Next(150),
             });
 
-        Settings.Get<UsersConfigSO>("settings/users").InitializeData(save);
+        Settings.Users.InitializeData(save);
         save.PlayerData.LeagueValue = _random.Next(1000);
         save.LeagueSaveData.LeagueIndex =
-            _random.Next(Settings.Get<LeaguesSettingsSO>("settings/leagues").LeaguesData.Count);
+            _random.Next(Settings.Leagues.LeaguesData.Count);
     }
 }

@@ -1,3 +1,4 @@
+using Content;
 using Game.Tutorials;
 
 namespace Playtesting;
@@ -36,7 +37,7 @@ public sealed class Pupil(Playtest game)
 
     /// <summary>From wherever the player is, through both tutorials and into the level that follows them.</summary>
     public Playtest PlayThrough() =>
-        PlayUntil(() => game.Save.ProfileTutorialComplete && Scenes.Active.Name == Content.GameScene.Name);
+        PlayUntil(() => game.Save.ProfileTutorialComplete && Scenes.Active.Name == GameScene.Name);
 
     /// <summary>Does one thing, or waits a moment if there is nothing to do.</summary>
     public void Act()
@@ -45,7 +46,7 @@ public sealed class Pupil(Playtest game)
             Follow(step);
         else if (Array.Find(WaysOn, game.CanTap) is { } wayOn)
             game.Tap(wayOn);
-        else if (Scenes.Active.Name != Content.GameScene.Name && game.CanTap("Play"))
+        else if (Scenes.Active.Name != GameScene.Name && game.CanTap("Play"))
             game.Tap("Play");
         game.Seconds(0.25f);
     }

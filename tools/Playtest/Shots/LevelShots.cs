@@ -7,12 +7,12 @@ internal static class LevelShots
     public static void TakeBiome(Album album, Showcase showcase)
     {
         using var game = showcase.Launch(album.Options);
-        var barracks = Showcase.Stock(ItemType.Barracks);
-        Showcase.Stock(ItemType.Cannon);
-        Showcase.Stock(ItemType.WheatField);
+        var barracks = game.Stock(ItemType.Barracks);
+        game.Stock(ItemType.Cannon);
+        game.Stock(ItemType.WheatField);
         album.Add(game.Seconds(0.8f), "preparation");
         album.Add(game.Hold(barracks, new Vector2(-0.9f, 0.65f)).Seconds(0.1f), "drag_to_free_cell");
-        var taken = game.Level.FieldManager.GetCellPositionByCoordinates(showcase.Water[0]);
+        var taken = game.Field.GetCellPositionByCoordinates(showcase.Water[0]);
         album.Add(game.MoveTo(game.ToScreen(taken + new Vector2(0.2f))), "drag_to_water").Release();
 
         album.Add(FightUntilClash(game).Seconds(2.5f), "battle");
@@ -25,7 +25,7 @@ internal static class LevelShots
     {
         using (var game = Showcase.Forest.Launch(album.Options))
         {
-            var field = game.Level.FieldManager;
+            var field = game.Field;
             ShowTooltip(field.Items.First(item => item.ItemType == ItemType.Barracks), "building_tooltip");
             ShowTooltip(field.Items.First(item => item.ItemType == ItemType.WheatField), "top_row_tooltip");
             ShowTooltip(field.GunsFieldExtension.Guns[1], "gun_tooltip");
@@ -45,11 +45,9 @@ internal static class LevelShots
             album.Add(game.LoseLevel().WaitFor("Continue", seconds: 15).Seconds(0.5f), "defeat");
     }
 
-    public static Unit[] UnitsOf(Team team) => [.. GameManager.instance.UnitsControlSystem.GetUnits(team)];
-
     /// <summary>Starts the battle, and plays until an enemy is hurt or near the wall.</summary>
     public static Playtest FightUntilClash(Playtest game) => game.Tap("Fight!").WaitUntil(
-        () => UnitsOf(Team.Enemy).Any(enemy => enemy.HealthComponent.Ratio < 1 || enemy.Position.Y < 9),
+        () => game.UnitsOf(Team.Enemy).Any(enemy => enemy.HealthComponent.Ratio < 1 || enemy.Position.Y < 9),
         seconds: 60);
 
     /// <summary>Strikes down the rest of the wave.</summary>
@@ -58,8 +56,7 @@ internal static class LevelShots
         var wave = game.Level.EnemiesSpawnSystem.WaveIndex;
         return game.WaitUntil(() =>
         {
-            foreach (var enemy in UnitsOf(Team.Enemy))
-                enemy.TakeDamage(float.MaxValue);
+            game.SlayEnemies();
             return game.Level.EnemiesSpawnSystem.WaveIndex > wave;
         });
     }

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Playtesting;
 
 internal static class MenuShots
@@ -7,7 +5,7 @@ internal static class MenuShots
     /// <summary>What the player can open.</summary>
     public static void TakeScreens(Album album)
     {
-        using var game = Launch(album, save => Veteran.LeaveLeagueSeconds(save, 1800));
+        using var game = Launch(album, save => Saves.LeaveLeagueSeconds(save, 1800));
         Show("lobby");
         Open("Player panel", "profile").Tap("Close");
 
@@ -51,7 +49,7 @@ internal static class MenuShots
             using var game = Launch(album, save =>
             {
                 Veteran.TakePlace(save, place);
-                Veteran.LeaveLeagueSeconds(save, -1);
+                Saves.LeaveLeagueSeconds(save, -1);
             });
             album.Add(game.WaitFor("Continue").Seconds(0.5f), title);
         }

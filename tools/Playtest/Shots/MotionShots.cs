@@ -19,23 +19,22 @@ internal static class MotionShots
     private static void TakeLevel(Album album)
     {
         using var game = Showcase.Forest.Launch(album.Options);
-        var field = game.Level.FieldManager;
+        var field = game.Field;
         var summoned = game.Summon();
         album.AddStrip(game, "summon", 0.45f);
         album.AddStrip(game.Sell(summoned), "sale", 0.45f);
-        var twin = Showcase.Stock(ItemType.Barracks);
+        var twin = game.Stock(ItemType.Barracks);
         album.AddStrip(game.Seconds(0.5f).DragToCell(twin, new Vector2Int(1, 1)), "merge", 0.45f);
         field.GunsFieldExtension.AddCell();
         album.AddStrip(game, "new_gun_cell", 0.45f);
 
-        Showcase.Stock(ItemType.Cannon);
+        game.Stock(ItemType.Cannon);
         album.AddStrip(game.Seconds(0.5f).Tap("Fight!"), "battle_begins", 0.9f);
-        game.WaitUntil(() => LevelShots.UnitsOf(Team.Player).Any(unit => unit.Position.Y > 4.5f));
+        game.WaitUntil(() => game.UnitsOf(Team.Player).Any(unit => unit.Position.Y > 4.5f));
         album.AddStrip(game, "gates", 1.4f);
-        game.WaitUntil(() => LevelShots.UnitsOf(Team.Enemy).Any(unit => unit.Position.Y < 14));
+        game.WaitUntil(() => game.UnitsOf(Team.Enemy).Any(unit => unit.Position.Y < 14));
         album.AddStrip(game.Seconds(1), "clash", 0.45f);
-        foreach (var enemy in LevelShots.UnitsOf(Team.Enemy))
-            enemy.TakeDamage(float.MaxValue);
+        game.SlayEnemies();
         album.AddStrip(game, "deaths", 0.6f);
         album.AddStrip(LevelShots.Rout(game), "battle_ends", 1.4f);
         album.AddStrip(game.Tap("Reroll"), "card_flip", 0.9f);

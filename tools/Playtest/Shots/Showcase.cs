@@ -1,6 +1,5 @@
 using Content;
 using Game;
-using Game.Core;
 using static Game.ItemType;
 
 namespace Playtesting;
@@ -52,30 +51,11 @@ internal sealed record Showcase(
     public Playtest Launch(LaunchOptions options)
     {
         var game = Playtest.LaunchLevel(Veteran.Save, Author, options);
-        var field = game.Level.FieldManager;
         foreach (var (index, (kind, level)) in Guns.Index())
-            Place(kind, level, _ => field.GunsFieldExtension.GetCellPositionByIndex(index));
+            game.Mount(kind, index, level);
         foreach (var (kind, level, x, y) in Buildings)
-            Place(kind, level, item => field.GetItemPosition(item, new Vector2Int(x, y)));
-        CashManager.Instance.SetCurrencyValue(Currencies.Resource, 120, save: true);
-        return game.Seconds(1);
-
-        void Place(ItemType kind, int level, Func<DraggableItem, Vector2> position)
-        {
-            var item = game.Level.ItemsFactory.GetItemByType(kind)!;
-            item.Position = position(item);
-            field.AddItem(item);
-            while (item.MergeLevel < level)
-                item.MergeUp();
-        }
-    }
-
-    /// <summary>Puts an item into the inventory, as a summon would.</summary>
-    public static DraggableItem Stock(ItemType kind)
-    {
-        var item = GameManager.instance.ItemsFactory.GetItemByType(kind)!;
-        GameManager.instance.InventoryManager.AddItem(item, isNewItem: true, tryToMerge: false);
-        return item;
+            game.Build(kind, x, y, level);
+        return game.SetCoins(120).Seconds(1);
     }
 
     private static WaveData Wave(params (EnemyUnitType Kind, int Count)[] enemies) => new()
@@ -86,7 +66,7 @@ internal sealed record Showcase(
 
     private void Author()
     {
-        var campaign = Settings.Get<LevelsGlobalSettingsSO>("settings/levels");
+        var campaign = Settings.Campaign;
         campaign.SkipFirstLevelsCycle = 0;
         campaign.Biomes = [Templates.Get<Biome>($"biomes/{Biome}")];
         campaign.Levels =
@@ -112,7 +92,7 @@ internal sealed record Showcase(
             },
         ];
 
-        Settings.Get<FieldSettingsSO>("settings/field").GunCellsAmount = Guns.Length;
+        Settings.Field.GunCellsAmount = Guns.Length;
         foreach (var (kind, statistics) in Settings.Get<BiomeDesign>($"settings/biomes/{Biome}").Enemies)
         {
             statistics[UnitParameter.Health] = kind == EnemyUnitType.Boss ? 6000 : 300;

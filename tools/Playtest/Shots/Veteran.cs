@@ -1,5 +1,4 @@
 using Content;
-using Game;
 using Game.Core;
 
 namespace Playtesting;
@@ -11,8 +10,8 @@ internal static class Veteran
 
     public static void Save(SaveData save)
     {
-        SocialSettings.Users.InitializeData(save);
-        save.GameTutorialComplete = save.CollectionTutorialComplete = save.ProfileTutorialComplete = true;
+        Settings.Users.InitializeData(save);
+        Saves.PastTheTutorials(save);
         save.IsLeagueTipPopupShowed = true;
         save.LevelIndex = Wins;
         save.LastRewardedPlayerLevel = 4;
@@ -20,10 +19,10 @@ internal static class Veteran
         {
             [Currencies.Cash] = 2450,
             [Currencies.Hard] = 35,
-            [Currencies.Exp] = SocialSettings.Experience.GetXpRequiredForLevel(4) + 40,
+            [Currencies.Exp] = Settings.Experience.GetXpRequiredForLevel(4) + 40,
         };
 
-        var items = ItemWidgets.Items;
+        var items = Settings.Items;
         save.Cards = items.StartItems.Concat(items.UnlockItemsQueue.Take(Wins - 1)).Index().ToDictionary(
             card => card.Item,
             card => new CardSaveData { Level = 3 - card.Index % 3, PartsAmount = card.Index % 3 == 0 ? 24 : 1 });
@@ -36,7 +35,4 @@ internal static class Veteran
     }
 
     public static void TakePlace(SaveData save, int place) => save.PlayerData.LeagueValue = 610 - 20 * place;
-
-    public static void LeaveLeagueSeconds(SaveData save, int seconds) => save.LeagueSaveData.StartTime = Clock.LocalNow
-        .AddSeconds(seconds - SocialSettings.Leagues.LeaguesData[save.LeagueSaveData.LeagueIndex].DurationSeconds);
 }

@@ -117,7 +117,7 @@ public static class UnitTemplates
         AttackStyle.Heal => new HealAttackImplementation { _healEffect = EffectOf(design)! },
         AttackStyle.Summon => new SummonAttackImplementation
         {
-            _itemsGlobalSettings = design.Team == Team.Player ? Settings.Get<ItemsGlobalSettingsSO>("settings/items") : null,
+            _itemsGlobalSettings = design.Team == Team.Player ? Settings.Items : null,
             _playerUnitsData = design.SummonedBuildings,
             _enemyUnitsData = design.SummonedEnemies,
             _summonEffect = EffectOf(design)!,

@@ -16,7 +16,7 @@ internal sealed class InventoryDrawer : Component
     /// <summary>Assembles the inventory, with its middle at a height, and its drawer.</summary>
     public static InventoryManager Build(Transform parent, float height)
     {
-        var settings = Settings.Get<InventorySettingsSO>("settings/inventory");
+        var settings = Settings.Inventory;
         var root = new SceneObject("Inventory", parent);
         root.Transform.LocalPosition = new Vector3(0, height, 0);
 

@@ -11,7 +11,7 @@ internal static class Playfield
 
     public static FieldManager Build(Transform parent)
     {
-        var settings = Settings.Get<FieldSettingsSO>("settings/field");
+        var settings = Settings.Field;
         var size = settings.CellSize * settings.FieldSize;
         var root = new SceneObject("Field", parent);
         root.Transform.LocalPosition = new Vector3(-size.X / 2, 0, 0);

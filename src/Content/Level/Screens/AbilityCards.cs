@@ -8,9 +8,6 @@ internal static class AbilityCards
 {
     public const float Width = 334, Height = 720;
 
-    public static AbilityCardAnimationsSO Animations =>
-        Settings.Get<AbilityCardAnimationsSO>("settings/ability_card_animations");
-
     public static PoolManager.PoolSettings[] StarPools =>
         [new(LitStar.SceneObject, 12, AutoFillPool: true), new(UnlitStar.SceneObject, 15, AutoFillPool: true)];
 
@@ -37,7 +34,7 @@ internal static class AbilityCards
 
         return card.Add(new AbilityCard
         {
-            _animationsSettings = Animations,
+            _animationsSettings = Settings.AbilityCardAnimations,
             _mainCanvasGroup = card.Add<CanvasGroup>(),
             _forwardElementsContainer = face.SceneObject,
             _backElementsContainer = AddBack(card),

@@ -28,8 +28,8 @@ internal static class AbilityScreen
 
         return state.Add(new ChooseAbilityState
         {
-            _globalAbilitiesSettings = Settings.Get<AbilitiesGlobalSettingsSO>("settings/abilities"),
-            _animationsSettings = AbilityCards.Animations,
+            _globalAbilitiesSettings = Settings.Abilities,
+            _animationsSettings = Settings.AbilityCardAnimations,
             _cards = [AddCard(1), AddCard(2), AddCard(3)],
             _abilityDeckCardTemplate = Templates.Shared("Deck card", BuildDeckCard),
             _abilitiesDeckRows = [AddDeckRow(deck, -162), AddDeckRow(deck, -162 - SlotPitch)],

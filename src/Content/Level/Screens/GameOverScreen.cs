@@ -22,7 +22,7 @@ internal static class GameOverScreen
         var cash = AddTileRow(panel, "Currencies", height: 220, y: -216);
         var trophies = RewardTiles.AddAmount(cash, "icons/trophy");
         var cards = AddTileRow(panel, "Cards", height: 372, y: -524);
-        var items = Settings.Get<ItemsGlobalSettingsSO>("settings/items");
+        var items = Settings.Items;
 
         return state.Add(new GameOverState
         {
@@ -33,7 +33,7 @@ internal static class GameOverScreen
             _trophiesRewardFormat = "{0:+0;-0;0}",
             _dropCashPanel = cash.Add(new DropCashPanel
             {
-                _currenciesSettings = Settings.Get<CurrenciesSettingsSO>("settings/currencies"),
+                _currenciesSettings = Settings.Currencies,
                 _cashDropTemplate = RewardTiles.Cash,
                 _dropCashDelay = 0.4f,
             }),

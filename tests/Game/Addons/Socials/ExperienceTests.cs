@@ -25,23 +25,23 @@ public class ExperienceTests
     [Fact]
     public void Of_several_levels_gained_only_the_one_reached_pays_and_only_once()
     {
-        using var game = Menu.Launch(save =>
-            save.Currencies[Currencies.Exp] = SocialSettings.Experience.GetXpRequiredForLevel(4) + 40);
-        var reward = SocialSettings.Experience.RewardPerLevel[3].CashReward.Value;
+        using var game = MenuBench.Launch(save =>
+            save.Currencies[Currencies.Exp] = Settings.Experience.GetXpRequiredForLevel(4) + 40);
+        var reward = Settings.Experience.RewardPerLevel[3].CashReward.Value;
 
         Assert.Equal("4", game.WaitFor("Continue").Find<LevelUpPopup>()._levelText.Text);
         Assert.Contains($"+{reward}", game.Texts);
-        Assert.Contains($"40/{SocialSettings.Experience.XpAmountPerLevel[3]}", game.Texts);
+        Assert.Contains($"40/{Settings.Experience.XpAmountPerLevel[3]}", game.Texts);
         game.CloseAndRelaunch();
 
-        Assert.Empty(Menu.OpenPopups());
-        Assert.Equal(reward, Menu.Amount(Currencies.Cash));
+        Assert.Empty(MenuBench.OpenPopups());
+        Assert.Equal(reward, MenuBench.Amount(Currencies.Cash));
     }
 
     [Fact]
     public void At_the_highest_level_the_bar_is_full_and_further_experience_is_given_back()
     {
-        using var game = Menu.Launch(options: new() { Install = Install });
+        using var game = MenuBench.Launch(options: new() { Install = Install });
         var levelUps = new List<int>();
         PlayerXpManager.OnLevelUp.AddListener((level, _) => levelUps.Add(level));
 
@@ -56,7 +56,7 @@ public class ExperienceTests
         static void Install()
         {
             GameContent.Install();
-            (SocialSettings.Experience.XpAmountPerLevel, SocialSettings.Experience.ForeverLevels) = ([100, 200], false);
+            (Settings.Experience.XpAmountPerLevel, Settings.Experience.ForeverLevels) = ([100, 200], false);
         }
     }
 }

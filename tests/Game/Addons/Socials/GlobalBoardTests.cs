@@ -1,6 +1,5 @@
 using Content;
 using Game;
-using Playtesting;
 
 namespace Tests;
 
@@ -9,7 +8,7 @@ public class GlobalBoardTests
     [Fact]
     public void The_player_ranks_below_equal_users_and_is_only_pinned_beyond_the_last_row()
     {
-        using var game = Menu.Launch();
+        using var game = MenuBench.Launch();
         var users = game.Save.UsersData;
         game.Tap("League tab");
 
@@ -18,7 +17,7 @@ public class GlobalBoardTests
             game.Save.PlayerData.LeaderboardValue = place == 1 ? 1_000_000 : users[place - 2].LeaderboardValue;
             var board = game.Tap("My league").Tap("Global").Find<LeaderboardGlobalCanvas>();
 
-            Assert.Equal(Menu.Ranking(users, place)[..100], Menu.Names(Menu.Rows(board)));
+            Assert.Equal(MenuBench.Ranking(users, place)[..100], MenuBench.Names(MenuBench.Rows(board)));
             Assert.Equal(pinnedText, board._staticPlayerInfo._boardPosition.Text);
             Assert.Equal(place > 2, board._staticPlayerInfo.IsActiveAndEnabled);
         }
@@ -30,18 +29,18 @@ public class GlobalBoardTests
     [InlineData(500, 50)]
     public void Scores_drift_by_whole_steps_of_time_away_up_to_a_limit(double hours, int steps)
     {
-        using var game = Menu.Launch(
+        using var game = MenuBench.Launch(
             save => save.LastOnlineTime -= TimeSpan.FromHours(hours), new() { Install = Install });
 
         Assert.Equal(
-            SocialSettings.Users.FakeUsers.Select(user => user.LeaderboardValue + 3 * steps),
+            Settings.Users.FakeUsers.Select(user => user.LeaderboardValue + 3 * steps),
             game.Save.UsersData.Select(user => user.LeaderboardValue));
 
         static void Install()
         {
             GameContent.Install();
-            SocialSettings.Users.GlobalLeaderboardScoreChangeTimeHours = 2;
-            SocialSettings.Users.GlobalLeaderboardScoreChangeValue = new(3, 3);
+            Settings.Users.GlobalLeaderboardScoreChangeTimeHours = 2;
+            Settings.Users.GlobalLeaderboardScoreChangeValue = new(3, 3);
         }
     }
 
@@ -49,7 +48,7 @@ public class GlobalBoardTests
     public void A_save_gets_only_the_parts_it_lacks_and_they_are_copies()
     {
         using var run = new TestRun();
-        var config = SocialSettings.Users;
+        var config = Settings.Users;
         var save = new SaveData { PlayerData = new UserData { Nickname = "Me" } };
 
         config.InitializeData(save);

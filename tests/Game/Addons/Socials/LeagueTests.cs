@@ -10,21 +10,21 @@ public class LeagueTests
     [Fact]
     public void The_board_stays_in_order_however_the_player_moves_between_visits()
     {
-        using var game = Menu.Launch();
-        var league = Menu.LeagueOf(game.Save);
+        using var game = MenuBench.Launch();
+        var league = MenuBench.LeagueOf(game.Save);
         var (promoted, lastSafe) = (league.PromotionZoneUsersNumber, 30 - league.DowngradeZoneUsersNumber);
 
         foreach (var place in new[] { 15, 30, 1, promoted, lastSafe + 1, 2, lastSafe, promoted + 1 })
         {
             // Level with the rival below, whom the player still beats.
-            game.Save.PlayerData.LeagueValue = Menu.TrophiesFor(place) - 5;
+            game.Save.PlayerData.LeagueValue = MenuBench.TrophiesFor(place) - 5;
             game.Tap("Battle tab").Tap("League tab");
 
             var board = game.Find<LeagueState>();
-            var rows = Menu.Rows(board);
-            Assert.Equal(Menu.Ranking(game.Save.LeagueSaveData.Users, place), Menu.Names(rows));
+            var rows = MenuBench.Rows(board);
+            Assert.Equal(MenuBench.Ranking(game.Save.LeagueSaveData.Users, place), MenuBench.Names(rows));
             Assert.Equal(Enumerable.Range(1, 30), rows.Select(row => row.BoardPositionNumber));
-            Assert.Equal(Menu.Names(rows[..3]), board._topLeaguePlayers.Select(step => step._nickname.Text));
+            Assert.Equal(MenuBench.Names(rows[..3]), board._topLeaguePlayers.Select(step => step._nickname.Text));
             Assert.Equal(rows[..promoted], rows.Where(row => row._rewardContainer!.ActiveSelf));
             Assert.Equal(rows[promoted..lastSafe], rows.Where(row => !row._arrow!.SceneObject.ActiveSelf));
             Assert.Equal(promoted, RowsAbove(board._promotionZoneSeparator));
@@ -39,7 +39,7 @@ public class LeagueTests
     [InlineData(2340)]
     public void The_players_row_is_pinned_to_the_edge_over_which_it_has_scrolled(int screenHeight)
     {
-        using var game = Menu.Launch(options: new() { Screen = new(1080, screenHeight) });
+        using var game = MenuBench.Launch(options: new() { Screen = new(1080, screenHeight) });
         game.Tap("League tab").Seconds(0.3f);
         var board = game.Find<LeagueState>();
         var (pinned, list) = (board._staticPlayerInfo, game.Find<ScrollView>().UIRect.WorldBounds);
@@ -68,28 +68,28 @@ public class LeagueTests
     [InlineData(5, 1, 5, "podium")]
     public void A_league_that_ended_while_away_is_settled_once(int league, int place, int nextLeague, string? prize)
     {
-        using var game = Menu.Launch(save =>
+        using var game = MenuBench.Launch(save =>
         {
-            (save.LeagueSaveData.LeagueIndex, save.PlayerData.LeagueValue) = (league, Menu.TrophiesFor(place));
-            Menu.LeaveSeconds(save, -60);
+            (save.LeagueSaveData.LeagueIndex, save.PlayerData.LeagueValue) = (league, MenuBench.TrophiesFor(place));
+            Saves.LeaveLeagueSeconds(save, -60);
         });
         var popup = game.WaitFor("Continue").Find<LeagueFinishedPopup>();
         Assert.Equal(place, popup._playerUserInfo.BoardPositionNumber);
-        Assert.Same(SocialSettings.Leagues.LeaguesData[nextLeague].ActiveIcon, popup._nextLeagueIcon.Sprite);
+        Assert.Same(Settings.Leagues.LeaguesData[nextLeague].ActiveIcon, popup._nextLeagueIcon.Sprite);
 
         game.CloseAndRelaunch();
 
-        Assert.Empty(Menu.OpenPopups());
+        Assert.Empty(MenuBench.OpenPopups());
         Assert.Equal(nextLeague, game.Save.LeagueSaveData.LeagueIndex);
-        var finished = SocialSettings.Leagues.LeaguesData[league];
+        var finished = Settings.Leagues.LeaguesData[league];
         var reward = prize switch
         {
             "podium" => finished.TopRewards[place - 1],
             "promotion" => finished.PromotionReward,
             _ => new Cost { Type = Currencies.Cash },
         };
-        Assert.Equal(reward.Value, Menu.Amount(reward.Type));
-        Assert.Equal(reward.Value, Menu.Amount(Currencies.Cash) + Menu.Amount(Currencies.Hard));
+        Assert.Equal(reward.Value, MenuBench.Amount(reward.Type));
+        Assert.Equal(reward.Value, MenuBench.Amount(Currencies.Cash) + MenuBench.Amount(Currencies.Hard));
         Assert.Equal(0, game.Save.PlayerData.LeagueValue);
         Assert.Equal(Enumerable.Repeat(0, 29), game.Save.LeagueSaveData.Users.Select(rival => rival.LeagueValue));
     }
@@ -97,29 +97,29 @@ public class LeagueTests
     [Fact]
     public void Every_league_that_ends_while_the_menu_is_open_is_settled_and_the_board_follows()
     {
-        using var game = Menu.Launch();
+        using var game = MenuBench.Launch();
         var board = game.Tap("League tab").Find<LeagueState>();
 
         // Fifteenth at first; then first, because everybody starts from nothing and ties go to the player.
-        foreach (var nextLeague in new[] { Menu.MiddleLeague, Menu.MiddleLeague + 1 })
+        foreach (var nextLeague in new[] { MenuBench.MiddleLeague, MenuBench.MiddleLeague + 1 })
         {
-            Menu.LeaveSeconds(game.Save, -0.5);
+            Saves.LeaveLeagueSeconds(game.Save, -0.5);
             Assert.Equal(0, board.GetSecondsToLeagueFinish());
             game.Frames(5);
-            Assert.Empty(Menu.OpenPopups());
+            Assert.Empty(MenuBench.OpenPopups());
 
             game.MoveCalendar(TimeSpan.FromSeconds(1)).Tap("Continue").Seconds(0.5f);
 
             Assert.Equal(nextLeague, game.Save.LeagueSaveData.LeagueIndex);
             Assert.Same(board._leagues[nextLeague].Transform, board._currentLeagueMark.Parent);
-            Assert.Equal(Menu.Ranking(game.Save.LeagueSaveData.Users, 1), Menu.Names(Menu.Rows(board)));
+            Assert.Equal(MenuBench.Ranking(game.Save.LeagueSaveData.Users, 1), MenuBench.Names(MenuBench.Rows(board)));
         }
     }
 
     [Fact]
     public void The_prize_flies_to_the_counter_of_its_currency()
     {
-        using var game = Menu.Launch(save => save.PlayerData.LeagueValue = Menu.TrophiesFor(1));
+        using var game = MenuBench.Launch(save => save.PlayerData.LeagueValue = MenuBench.TrophiesFor(1));
         game.MoveCalendar(TimeSpan.FromDays(3)).Frames(2);
         var sky = game.Find<LeagueFinishedPopup>()._dropLootParentTransform;
         var loot = sky.Children[0];
@@ -135,26 +135,26 @@ public class LeagueTests
     [InlineData(7.5, 7)]
     public void Rivals_gain_whole_trophies_for_the_hours_away(double earned, int gain)
     {
-        using var game = Menu.Launch();
-        var league = SocialSettings.Leagues.LeaguesData[game.Save.LeagueSaveData.LeagueIndex];
+        using var game = MenuBench.Launch();
+        var league = Settings.Leagues.LeaguesData[game.Save.LeagueSaveData.LeagueIndex];
         var hours = earned / league.UsersTrophiesByOfflineHour;
 
         game.CloseAndRelaunch(TimeSpan.FromHours(hours)).CloseAndRelaunch();
 
         Assert.Equal(290 + gain, game.Save.LeagueSaveData.Users[0].LeagueValue);
         Assert.Equal(10 + gain, game.Save.LeagueSaveData.Users[^1].LeagueValue);
-        Assert.Equal(Menu.TrophiesFor(15), game.Save.PlayerData.LeagueValue);
+        Assert.Equal(MenuBench.TrophiesFor(15), game.Save.PlayerData.LeagueValue);
     }
 
     [Fact]
     public void The_tip_opens_by_itself_on_the_first_visit_only()
     {
-        using var game = Menu.Launch(save => save.IsLeagueTipPopupShowed = false);
+        using var game = MenuBench.Launch(save => save.IsLeagueTipPopupShowed = false);
         game.Tap("League tab").Tap("Got it").CloseAndRelaunch().Tap("League tab").Seconds(0.5f);
-        Assert.Empty(Menu.OpenPopups());
+        Assert.Empty(MenuBench.OpenPopups());
 
         game.Tap("League tip");
 
-        Assert.Equal([typeof(LeagueTipPopup)], Menu.OpenPopups());
+        Assert.Equal([typeof(LeagueTipPopup)], MenuBench.OpenPopups());
     }
 }

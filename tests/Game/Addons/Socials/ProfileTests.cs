@@ -1,6 +1,5 @@
 using Content;
 using Game;
-using Playtesting;
 
 namespace Tests;
 
@@ -11,14 +10,14 @@ public class ProfileTests
     [InlineData("Close", "Me", 0)]
     public void Only_saving_keeps_the_edit(string button, string nickname, int avatar)
     {
-        using var game = Menu.Launch();
+        using var game = MenuBench.Launch();
         game.Tap("League tab").Tap("Player panel").Tap("Nickname field").Type("g").Seconds(0.3f);
         game.Tap(game.Find<PlayerProfilePopup>()._iconsTransformParent.Children[5].Position.XY).Tap(button);
 
         var panel = game.Find<PlayerDataPanel>();
         Assert.Equal(nickname, panel._nickname.Text);
         Assert.Equal(nickname, game.Find<LeagueState>()._playerInfo._nickname.Text);
-        Assert.Same(SocialSettings.Users.AvatarSprites[avatar], panel._userIcon.Icon);
+        Assert.Same(Settings.Users.AvatarSprites[avatar], panel._userIcon.Icon);
 
         // A discarded edit must not come back with the next save.
         game.Tap("Player panel").Tap("Save").CloseAndRelaunch();
@@ -29,7 +28,7 @@ public class ProfileTests
     public void A_nickname_is_kept_as_typed_and_every_label_shows_it_literally_and_fitted()
     {
         var typed = " <size=300><color=#ff0000>" + new string('W', 200);
-        using var game = Menu.Launch(save => save.PlayerData.LeagueValue = Menu.TrophiesFor(1));
+        using var game = MenuBench.Launch(save => save.PlayerData.LeagueValue = MenuBench.TrophiesFor(1));
 
         game.Tap("Player panel").Tap("Nickname field").Type(typed).Tap("Save").Tap("League tab").Tap("Global");
         game.MoveCalendar(TimeSpan.FromDays(3)).WaitFor("Continue");
@@ -44,7 +43,7 @@ public class ProfileTests
     [Fact]
     public void The_sound_switch_is_remembered()
     {
-        using var game = Menu.Launch();
+        using var game = MenuBench.Launch();
 
         game.Tap("Player panel").Tap("Sound").Tap("Close").CloseAndRelaunch();
         Assert.False(game.Save.SoundsEnabled);

@@ -13,10 +13,7 @@ internal sealed class TutorialBench : IDisposable
         {
             new SceneObject("Camera").Add<Camera>().Transform.Position = new Vector3(0, 0, -10);
             new SceneObject("Input").Add<InputUpdater>();
-            var screen = UIRect.Create("Screen");
-            screen.Add<Canvas>();
-            screen.Add<CanvasScaler>();
-            screen.Add<HitTester>();
+            var screen = Stage.Canvas();
             Panel = UIRect.Create("Panel", screen).Place(new Vector2(0.5f, 0), new Vector2(0, 300), new(600, 200));
             var face = UIRect.Create("Button", Panel).Stretch(Insets.All(20));
             UIRect.Create("Sibling", Panel);

@@ -107,12 +107,13 @@ public sealed class PoolTests : IDisposable
         _pools.Reuse(_ball);
         _run.Frames();
         _pools.DeactivateActivePoolObjects();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = Garbage.Of(() =>
+        {
+            for (var i = 0; i < 100; i++)
+                _pools.Reuse(_ball)!.Destroy();
+        });
 
-        for (var i = 0; i < 100; i++)
-            _pools.Reuse(_ball)!.Destroy();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, bytes);
     }
 
     private PoolObject[] Take(int count) => [.. Enumerable.Range(0, count).Select(_ => _pools.Reuse(_ball)!)];

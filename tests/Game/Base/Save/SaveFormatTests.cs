@@ -157,9 +157,8 @@ public class SaveFormatTests
 
     private static T? ReadFrugally<T>(byte[] bytes)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var record = FromBytes<T>(bytes);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, (4 << 20) + 50L * bytes.Length);
+        T? record = default;
+        Assert.InRange(Garbage.Of(() => record = FromBytes<T>(bytes)), 0, (4 << 20) + 50L * bytes.Length);
         return record;
     }
 

@@ -14,7 +14,7 @@ public class AppStartTests
         Install = () =>
         {
             GameContent.Install();
-            foreach (var name in new[] { "GameScene", "MainMenu" })
+            foreach (var name in new[] { GameScene.Name, MenuScene.Name })
                 Scenes.Register(name, () => SceneBasics.Build(Screens.Create(name).Add<UICanvasController>()));
         },
     };
@@ -24,7 +24,7 @@ public class AppStartTests
     {
         using var game = Playtest.Launch(options: BareScenes);
 
-        Assert.Equal(("GameScene", SceneTypes.LevelScene), (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType));
+        Assert.Equal((GameScene.Name, SceneTypes.LevelScene), (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType));
         Assert.Equal((false, 120), (Application.VerticalSync, Application.TargetFrameRate));
         Assert.Equal(Application.Version, game.Save.GameVersion);
         Assert.True(CashManager.Instance.GetAmount(Currencies.Cash) > 0);
@@ -34,7 +34,7 @@ public class AppStartTests
         game.Save.GameTutorialComplete = true;
         game.CloseAndRelaunch();
 
-        Assert.Equal(("MainMenu", SceneTypes.MainMenu), (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType));
+        Assert.Equal((MenuScene.Name, SceneTypes.MainMenu), (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType));
     }
 
     [Theory]
@@ -42,10 +42,10 @@ public class AppStartTests
     [InlineData(1000)]
     public void A_save_with_a_league_a_card_level_and_an_avatar_that_do_not_exist_still_plays(int index)
     {
-        using var game = Menu.Launch(save =>
+        using var game = MenuBench.Launch(save =>
         {
             (save.LeagueSaveData.LeagueIndex, save.PlayerData.AvatarIndex) = (index, index);
-            LevelBench.Items.InitializeData(save);
+            Settings.Items.InitializeData(save);
             save.Cards[ItemType.Cannon].Level = index;
         });
 
@@ -72,10 +72,10 @@ public class AppStartTests
     {
         using var game = Playtest.Launch(options: BareScenes);
 
-        SceneSystem.Instance.LoadSceneSwitch("MainMenu", SceneTypes.MainMenu);
+        SceneSystem.Instance.LoadSceneSwitch(MenuScene.Name, SceneTypes.MainMenu);
         game.Frames();
 
         var screen = Assert.Single(Scenes.FindAll<UICanvasController>(includeInactive: true));
-        Assert.Equal(("MainMenu", true), (screen.SceneObject.Name, screen.IsActive));
+        Assert.Equal((MenuScene.Name, true), (screen.SceneObject.Name, screen.IsActive));
     }
 }

@@ -7,7 +7,7 @@ using Playtesting;
 namespace Tests;
 
 /// <summary>Brings a player who is past the tutorials to the menu, and reads what its boards show.</summary>
-internal static class Menu
+internal static class MenuBench
 {
     /// <summary>The Silver League, which both promotes and relegates.</summary>
     public const int MiddleLeague = 1;
@@ -16,8 +16,8 @@ internal static class Menu
     public static Playtest Launch(Action<SaveData>? change = null, LaunchOptions? options = null) => Playtest.Launch(
         save =>
         {
-            SocialSettings.Users.InitializeData(save);
-            save.GameTutorialComplete = save.CollectionTutorialComplete = save.ProfileTutorialComplete = true;
+            Settings.Users.InitializeData(save);
+            Saves.PastTheTutorials(save);
             save.IsLeagueTipPopupShowed = true;
             save.Currencies = new() { [Currencies.Cash] = 0, [Currencies.Hard] = 0 };
             save.PlayerData.Nickname = "Me";
@@ -32,10 +32,7 @@ internal static class Menu
     public static int TrophiesFor(int place) => 305 - 10 * place;
 
     public static LeagueData LeagueOf(SaveData save) =>
-        SocialSettings.Leagues.LeaguesData[save.LeagueSaveData.LeagueIndex];
-
-    public static void LeaveSeconds(SaveData save, double seconds) =>
-        save.LeagueSaveData.StartTime = Clock.LocalNow.AddSeconds(seconds - LeagueOf(save).DurationSeconds);
+        Settings.Leagues.LeaguesData[save.LeagueSaveData.LeagueIndex];
 
     public static float Amount(Currencies currency) => CashManager.Instance.GetAmount(currency);
 
