@@ -10,6 +10,7 @@ public static class SortingOrders
     public const int Synergy = -20;
     public const int AimLines = -15;
     public const int Items = -10;
+    public const int ItemBars = -8;
     public const int Balls = -5;
 
     /// <summary>Units, the wall and the scenery, which sort among themselves by height.</summary>

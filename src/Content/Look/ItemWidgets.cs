@@ -76,7 +76,7 @@ public static class ItemWidgets
         {
             _background = row,
             _icon = row.AddPicture(null, 70).At(Anchor.Left, 48),
-            _name = Line(28, Palette.Lilac, y: 21),
+            _name = Line(30, Palette.Lilac, y: 21),
             _value = Line(40, Color.White, y: -16),
             _valueDecimalPlaces = 2,
             _additionalValueColor = Palette.Green,

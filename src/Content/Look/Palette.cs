@@ -27,4 +27,7 @@ public static class Palette
 
     /// <summary>Darkens the screen behind a popup.</summary>
     public static readonly Color Shade = Color.FromHex(0x170a38).WithAlpha(0.84f);
+
+    /// <summary>Dims what a tutorial is not about. Blue, because purple turns grass grey.</summary>
+    public static readonly Color Dusk = Color.FromHex(0x04184e).WithAlpha(0.56f);
 }

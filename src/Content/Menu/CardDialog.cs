@@ -54,8 +54,8 @@ public sealed record CardDialog(CardItemTooltipPopup Popup, Button LevelUpButton
         effect.AddConfettiBurst(reach: 520, seconds: 1.6f);
         var cheer = new AnimationClip(1.3f)
             .Animate(AnimationClip.Root, Channel.Scale, (0, 0), (0.14f, 1.25f), (0.24f, 1), (0.85f, 1), (1, 0))
-            .Animate(AnimationClip.Root, Channel.Y, (0, 0), (1, 50));
-        effect.AddRibbon("Level up!", Tone.Gold, 560).Transform.Parent!.At(0, -190)
+            .Animate(AnimationClip.Root, Channel.Y, (0, 0), (1, 24));
+        effect.AddRibbon("Level up!", Tone.Gold, 500).Transform.Parent!.At(0, -262)
             .Moving(new AnimatorController().State("Cheer", cheer));
         return effect.SceneObject;
     }

@@ -45,7 +45,7 @@ internal static class CardFaces
         var (card, window) = AddFace(root, Tone.Grey);
         root.Add(new Button { Interactable = false });
         window.Sprite = Art.Get("ui/portrait_misty");
-        card._mainIcon.Color = Color.Black.WithAlpha(0.42f);
+        card._mainIcon.Color = new Color(0.1f, 0.04f, 0.36f, 0.6f);
         root.AddPicture("icons/lock", 92).At(Anchor.TopRight, -62, -232);
         root.AddLabel("Win to unlock", 32, Palette.Paper).At(Anchor.Bottom, 0, 62);
         return card;

@@ -55,7 +55,7 @@ public sealed record CollectionScreen(CollectionState State, Card FirstCard, Car
             Spacing = new Vector2(18, 26),
             Columns = 3,
             AlignsShortRows = true,
-            Padding = new Insets(Top: 128, Bottom: 44),
+            Padding = new Insets(Top: 146, Bottom: 44),
             Alignment = TextAnchor.UpperCenter,
         });
         shelf.UIRect.Add(new ContentFitter { FitHeight = true });
@@ -63,7 +63,7 @@ public sealed record CollectionScreen(CollectionState State, Card FirstCard, Car
         var heading = shelf.AddGroup("Heading").At(Anchor.Top, 0, -6);
         heading.IgnoresLayout = true;
         heading.AddRibbon(title, tone, 600);
-        heading.AddLabel(purpose, 34, Palette.Lilac).At(0, -82);
+        heading.AddLabel(purpose, 34, Palette.Lilac).At(0, -96);
         return shelf.UIRect;
     }
 }

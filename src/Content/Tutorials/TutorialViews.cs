@@ -58,7 +58,7 @@ internal static class TutorialViews
         var zone = UIRect.Create("Hole", root);
         zone.Add(new Hole { CornerRadius = 56, Softness = 14 });
         var shade = UIRect.Create("Shade", root).Stretch()
-            .Add(new HoledImage { Color = Palette.Shade.WithAlpha(0.68f) });
+            .Add(new HoledImage { Color = Palette.Dusk });
         return root.Add(new AttentionMask { _attentionMaskZone = zone, _background = shade });
     });
 

@@ -42,7 +42,16 @@ internal static class LevelShots
         }
 
         using (var game = Showcase.Desert.Launch(album.Options))
-            album.Add(game.LoseLevel().WaitFor("Continue", seconds: 15).Seconds(0.5f), "defeat");
+        {
+            var (field, wall) = (game.Level.FieldManager, game.Level.PlayerWall);
+            foreach (var building in field.Items.OfType<Bumper>().Skip(1).ToList())
+                game.Sell(building);
+            wall.TakeDamage(wall.HealthComponent.MaxHealth * 0.65f);
+            game.Tap("Fight!").WaitUntil(() => wall.HealthComponent.Ratio < 0.25f, seconds: 60);
+            album.Add(game.Seconds(0.2f), "siege");
+            wall.Die();
+            album.Add(game.WaitFor("Continue", seconds: 15).Seconds(0.5f), "defeat");
+        }
     }
 
     /// <summary>Starts the battle, and plays until an enemy is hurt or near the wall.</summary>

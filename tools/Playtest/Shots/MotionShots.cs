@@ -32,7 +32,7 @@ internal static class MotionShots
         album.AddStrip(game.Seconds(0.5f).Tap("Fight!"), "battle_begins", 0.9f);
         game.WaitUntil(() => game.UnitsOf(Team.Player).Any(unit => unit.Position.Y > 4.5f));
         album.AddStrip(game, "gates", 1.4f);
-        game.WaitUntil(() => game.UnitsOf(Team.Enemy).Any(unit => unit.Position.Y < 14));
+        game.WaitUntil(() => game.UnitsOf(Team.Enemy).Any(unit => !unit.HealthComponent.IsFullHealth));
         album.AddStrip(game.Seconds(1), "clash", 0.45f);
         game.SlayEnemies();
         album.AddStrip(game, "deaths", 0.6f);

@@ -22,10 +22,11 @@ internal static class Shots
         var folder = arguments.FirstOrDefault("shots");
         var wanted = arguments.Skip(1).ToList();
         var subjects = Chosen(Subjects, subject => subject.Name);
-        foreach (var phone in Chosen(Phone.All, phone => phone.Name))
+        var phones = Chosen(Phone.All, phone => phone.Name);
+        foreach (var phone in phones)
         {
             // Strips are wide, and move alike on every phone.
-            foreach (var (name, take) in subjects.Where(subject => subject.Name != "motion" || phone == Phone.All[0]))
+            foreach (var (name, take) in subjects.Where(subject => subject.Name != "motion" || phone == phones[0]))
                 take(new Album(folder, name, phone));
         }
 

@@ -97,7 +97,7 @@ internal sealed record Showcase(
         {
             statistics[UnitParameter.Health] = kind == EnemyUnitType.Boss ? 6000 : 300;
             statistics[UnitParameter.Damage] = 4;
-            statistics[UnitParameter.MoveSpeed] = 1.4f;
+            statistics[UnitParameter.MoveSpeed] = 1;
         }
     }
 }

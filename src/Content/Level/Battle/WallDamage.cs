@@ -2,14 +2,16 @@ using Game;
 
 namespace Content;
 
-/// <summary>Shows how the wall fares: it trembles and chips when hit, cracks as it weakens, and smokes at last.</summary>
+/// <summary>Shows how the wall fares: it trembles and chips when hit, cracks as it weakens, and burns at last.</summary>
 internal sealed class WallDamage : Component
 {
     /// <summary>The shares of its health below which the wall looks worn, and about to fall.</summary>
     private const float Worn = 0.66f, Failing = 0.33f;
 
     private const float JoltSeconds = 0.3f;
-    private const float SecondsBetweenPuffs = 0.12f;
+    private const float SecondsBetweenPuffs = 0.22f;
+
+    private static readonly Vector2[] Fires = [new(-3.5f, 0.4f), new(-0.7f, 0.55f), new(3.2f, 0.45f)];
 
     [Authored] internal Wall _wall = null!;
     [Authored] internal Transform _stones = null!;
@@ -44,9 +46,16 @@ internal sealed class WallDamage : Component
 
         _secondsToPuff -= seconds;
         if (share < Failing && _secondsToPuff <= 0)
+            Burn();
+    }
+
+    private void Burn()
+    {
+        _secondsToPuff = SecondsBetweenPuffs;
+        foreach (var fire in Fires)
         {
-            _secondsToPuff = SecondsBetweenPuffs;
-            Sprays.Emit(Spray.Soot, AnyBattlement);
+            Sprays.Emit(Spray.Flame, _stones.Position.XY + fire);
+            Sprays.Emit(Spray.Soot, _stones.Position.XY + fire + new Vector2(0, 0.3f));
         }
     }
 

@@ -17,9 +17,14 @@ internal static class EffectTemplates
         "buff" => () => Effect(name, Rising("fx/arrow_up", 2, Palette.Gold), Flash("fx/glow", 1.1f, Palette.Gold)),
         "summon" => () => Effect(name, Rising("fx/star", 3, Palette.Lilac), Flash("fx/rune", 1.2f, Palette.Purple)),
         "blast" => () => Effect(
-            name, Smoke(9, 0.6f, Palette.Lilac), Flash("fx/ring", 2.6f, Palette.Gold), Flash("fx/blast", 2, Color.White)),
+            name,
+            Smoke(9, 0.6f, Palette.Lilac),
+            Flash("fx/ring", 2.6f, Palette.Gold),
+            Flash("fx/blast", 2, Color.White)),
         "break" => () => Effect(
-            name, Debris("fx/shard", 10, 0.3f, Palette.Lilac, Palette.Lilac, Palette.Gold), Smoke(8, 0.55f, Color.White)),
+            name,
+            Debris("fx/shard", 10, 0.3f, Palette.Lilac, Palette.Lilac, Palette.Gold),
+            Smoke(8, 0.55f, Color.White)),
         "merge" => () => Effect(
             name,
             Debris("fx/star", 9, 0.42f, Palette.Gold),

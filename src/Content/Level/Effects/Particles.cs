@@ -92,6 +92,19 @@ internal static class Particles
         SizeOverLife = Swelling,
     };
 
+    public static ParticleEmitter Flame() => new()
+    {
+        Sprite = Art.Get("fx/flame"),
+        SortingOrder = SortingOrders.Projectiles + 1,
+        Area = new Vector2(0.25f, 0),
+        Spread = 20,
+        Life = (0.6f, 0.75f),
+        Speed = (0.3f, 0.6f),
+        Size = (0.6f, 0.8f),
+        Angle = (-12, 12),
+        SizeOverLife = Shrinking,
+    };
+
     public static ParticleEmitter Slash() => new()
     {
         Sprite = Art.Get("fx/slash"),

@@ -11,6 +11,7 @@ internal enum Spray
     Rubble,
     Smoke,
     Soot,
+    Flame,
     Glimmer,
 
     /// <summary>A cell of the grid on its way out.</summary>

@@ -37,7 +37,8 @@ internal sealed class Sprays : Component
         Spray.Slash => Particles.Slash(),
         Spray.Rubble => Particles.Debris("fx/shard", 0, 0.3f, Palette.Lilac, Color.White),
         Spray.Smoke => Particles.Plume("fx/puff", 0.42f, Color.White.WithAlpha(0.9f)),
-        Spray.Soot => Particles.Plume("fx/puff", 0.9f, Palette.Panel.WithAlpha(0.7f)),
+        Spray.Soot => Particles.Plume("fx/puff", 0.8f, Palette.Panel.WithAlpha(0.6f)),
+        Spray.Flame => Particles.Flame(),
         Spray.Glimmer => Particles.Plume("fx/spark", 0.26f, Palette.Paper),
         _ => Particles.VanishingTile(),
     };

@@ -17,7 +17,8 @@ internal sealed class CellMotion : Component
             return;
 
         var lag = MathF.Exp(-Rate * Clock.RealDeltaTime);
-        _position = _size == 0 || Vector3.Distance(place, _position) < 0.01f ? place : Vector3.Lerp(place, _position, lag);
+        var isInPlace = _size == 0 || Vector3.Distance(place, _position) < 0.01f;
+        _position = isInPlace ? place : Vector3.Lerp(place, _position, lag);
         _size = _size > 0.99f ? 1 : float.Lerp(1, _size, lag);
         (_picture.Position, _picture.LocalScale) = (_position, new Vector3(_size));
     }

@@ -15,7 +15,7 @@ internal sealed class ItemBody
         Picture = new SceneObject("Model", Figure)
             .Add(new SpriteRenderer { Sprite = Art.Get(art), SortingOrder = SortingOrders.Items });
 
-        Canvas = WorldCanvas.Create("Battle", Root.Transform, Vector2.Zero, SortingOrders.Bars).Hidden();
+        Canvas = WorldCanvas.Create("Battle", Root.Transform, Vector2.Zero, SortingOrders.ItemBars).Hidden();
         Canvas.Transform.LocalPosition = new Vector3(0, 0.02f - size.Y / 2, 0);
         Bar = Canvas.AddBar("Bar", 48 + 40 * size.X, 24, barColor);
         Bar.Fill.FillAmount = fill;
