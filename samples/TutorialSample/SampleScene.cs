@@ -21,7 +21,7 @@ public static class SampleScene
 
     private static void Build()
     {
-        var screen = Screens.Create("Sample");
+        var screen = Screens.Create("Sample").Hidden();
         screen.AddPanel("Background", null, Palette.Sky).Stretched();
         UIRect menu = screen.AddState("Menu"), shop = screen.AddState("Shop state");
         var tutorial = ShopTutorial();

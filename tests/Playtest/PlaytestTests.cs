@@ -1,3 +1,4 @@
+using Content;
 using Playtesting;
 
 namespace Tests;
@@ -44,9 +45,7 @@ public class PlaytestTests
 
     private void InstallCoveredButton()
     {
-        var screen = UIRect.Create("Screen");
-        screen.Add<Canvas>();
-        screen.Add<HitTester>();
+        var screen = Screens.Create("Screen");
         var button = UIRect.Create("Start", screen);
         button.Add<Image>();
         button.Add<Button>().OnClick.AddListener(() => _clicks++);

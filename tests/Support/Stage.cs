@@ -1,3 +1,5 @@
+using Content;
+
 namespace Tests;
 
 /// <summary>
@@ -7,14 +9,8 @@ public static class Stage
 {
     public static Vector2 Middle => Display.Size / 2;
 
-    public static UIRect Canvas(Transform? parent = null, int sortingOrder = 0)
-    {
-        var canvas = UIRect.Create("Canvas", parent);
-        canvas.Add(new Canvas { SortingOrder = sortingOrder });
-        canvas.Add<CanvasScaler>();
-        canvas.Add<HitTester>();
-        return canvas;
-    }
+    public static UIRect Canvas(Transform? parent = null, int sortingOrder = 0) =>
+        Screens.Create("Canvas", sortingOrder, parent);
 
     /// <summary>An empty rectangle, placed from the middle of its parent.</summary>
     public static UIRect Box(this UIRect parent, float width = 100, float height = 100, float x = 0, float y = 0) =>

@@ -21,11 +21,7 @@ internal static class LoadScreenTemplates
 
     public static void BuildManager(Transform? parent)
     {
-        var root = UIRect.Create("LoadScreenManager", parent);
-        root.Add(new Canvas { SortingOrder = AboveEveryScreen });
-        root.Add<CanvasScaler>();
-        root.Add<HitTester>();
-        root.Add(new LoadScreenManager
+        Screens.Create("LoadScreenManager", AboveEveryScreen, parent).Add(new LoadScreenManager
         {
             _loadScreenTemplates = [Template.Create(Fade), Template.Create(Wipe), Template.Create(Cutout)],
         });

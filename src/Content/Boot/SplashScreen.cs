@@ -8,8 +8,6 @@ internal static class SplashScreen
     private const float WallFoot = 560;
     private const float WallScale = 1.35f;
 
-    private static readonly string[] RigParts = ["foot_back", "foot_front", "body", "head", "offhand", "weapon"];
-
     public static void Build()
     {
         var root = UIRect.Create("Splash");
@@ -58,8 +56,8 @@ internal static class SplashScreen
             var figure = root.AddGroup(rig).Sized(size, size).At(Anchor.Bottom, x, y);
             figure.AddPicture("units/shadow", size * 0.62f).At(Anchor.Bottom, 0, size * 0.08f);
             var body = figure.AddGroup("Body");
-            foreach (var part in RigParts)
-                body.AddPicture($"units/{rig}/{part}", size);
+            foreach (var (_, art) in RigParts.Of(rig))
+                body.AddPicture(art, size);
 
             body.TweenAnchoredY(7 * scale, 0.2f + 0.015f * index).Looping(Tween.Forever, LoopMode.BackAndForth);
             PopIn(figure, delay: 0.4f - 0.07f * index, seconds: 0.3f);

@@ -12,10 +12,11 @@ internal static class AuthoredTypes
     private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
 
     /// <summary>A class by its short name, looked for only beside its base.</summary>
-    public static Type? FindDerived(Type baseType, string name) =>
-        baseType.Assembly.GetType($"{baseType.Namespace}.{name}".TrimStart('.')) is { } type && type.IsAssignableTo(baseType)
-            ? type
-            : null;
+    public static Type? FindDerived(Type baseType, string name)
+    {
+        var type = baseType.Assembly.GetType(baseType.Namespace is null ? name : $"{baseType.Namespace}.{name}");
+        return baseType.IsAssignableFrom(type) ? type : null;
+    }
 
     public static IReadOnlyList<Member> MembersOf(Type type) => MembersByType.GetOrAdd(type, Collect);
 
@@ -30,9 +31,9 @@ internal static class AuthoredTypes
     private static Member[] Collect(Type type)
     {
         var fields = type.GetFields(OwnMembers)
-            .Where(field => field is { IsPublic: true, IsInitOnly: false } || field.IsDefined(typeof(AuthoredAttribute)));
+            .Where(field => IsAuthored(field) || field is { IsPublic: true, IsInitOnly: false });
         var properties = type.GetProperties(OwnMembers)
-            .Where(property => property.IsDefined(typeof(AuthoredAttribute))
+            .Where(property => IsAuthored(property)
                 || (property.SetMethod?.IsPublic == true && !type.IsAssignableTo(typeof(Component))));
         return
         [
@@ -43,13 +44,17 @@ internal static class AuthoredTypes
         ];
     }
 
+    private static bool IsAuthored(MemberInfo member) => member.IsDefined(typeof(AuthoredAttribute));
+
     internal sealed record Member(MemberInfo Info, Type Type, Func<object, object?> Get, Action<object, object?> Set)
     {
-        private readonly Lazy<bool> _isRequired = new(() => NullabilityState.NotNull == (Info is FieldInfo field
-            ? new NullabilityInfoContext().Create(field)
-            : new NullabilityInfoContext().Create((PropertyInfo)Info)).ReadState);
+        private readonly Lazy<bool> _isRequired = new(() => NullabilityOf(Info).ReadState == NullabilityState.NotNull);
 
         public string Name => Info.Name;
         public bool IsRequired => _isRequired.Value;
+
+        private static NullabilityInfo NullabilityOf(MemberInfo info) => info is FieldInfo field
+            ? new NullabilityInfoContext().Create(field)
+            : new NullabilityInfoContext().Create((PropertyInfo)info);
     }
 }

@@ -75,9 +75,13 @@ public static partial class Settings
                 LineInfoHandling = LineInfoHandling.Ignore,
             });
         }
-        catch (Exception exception) when (exception is JsonReaderException or IOException or UnauthorizedAccessException)
+        catch (JsonReaderException exception)
         {
-            throw new ContentException(name + ".json", (exception as JsonReaderException)?.Path ?? "", exception.Message);
+            throw new ContentException(name + ".json", exception.Path ?? "", exception.Message);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(name + ".json", "", exception.Message);
         }
     }
 }

@@ -16,9 +16,7 @@ internal sealed class SettingsReader(string file)
     /// <summary>Makes the empty object that <paramref name="json"/> describes.</summary>
     public object Create(JObject json, Type declared)
     {
-        var type = json[TypeKey] is { } name
-            ? AuthoredTypes.FindDerived(declared, Text(name)) ?? throw Fault(name, $"{name} is no kind of {declared.Name}")
-            : declared;
+        var type = json[TypeKey] is { } name ? ReadKind(name, declared) : declared;
         if (type.IsAbstract)
             throw Fault(json, $"\"{TypeKey}\" must say which kind of {type.Name} this is");
 
@@ -43,11 +41,14 @@ internal sealed class SettingsReader(string file)
     private object Read(JToken json, Type type)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (type.IsEnum)
-            return Enum.IsDefined(type, Text(json)) ? Enum.Parse(type, Text(json)) : throw Expected(json, $"a {type.Name}");
-
-        return ReadValue(json, type) ?? ReadReference(json, type) ?? ReadCollection(json, type) ?? ReadObject(json, type);
+        return ReadValue(json, type)
+            ?? ReadReference(json, type)
+            ?? ReadCollection(json, type)
+            ?? ReadObject(json, type);
     }
+
+    private Type ReadKind(JToken name, Type declared) =>
+        AuthoredTypes.FindDerived(declared, Text(name)) ?? throw Fault(name, $"{name} is no kind of {declared.Name}");
 
     private object? ReadValue(JToken json, Type type) => type.Name switch
     {
@@ -59,7 +60,8 @@ internal sealed class SettingsReader(string file)
         nameof(Vector2) => new Vector2(Several(json, 2, Number)),
         nameof(Vector3) => new Vector3(Several(json, 3, Number)),
         nameof(Vector4) => new Vector4(Several(json, 4, Number)),
-        nameof(Vector2Int) => Several(json, 2, WholeNumber) is var pair ? new Vector2Int(pair[0], pair[1]) : null,
+        nameof(Vector2Int) => Pair(Several(json, 2, WholeNumber)),
+        _ when type.IsEnum => ParseEnum(Text(json), type) ?? throw Expected(json, $"a {type.Name}"),
         _ => null,
     };
 
@@ -146,13 +148,24 @@ internal sealed class SettingsReader(string file)
             nameof(String) => text,
             nameof(Int32) when int.TryParse(text, culture, out var whole) => whole,
             nameof(Single) when float.TryParse(text, culture, out var number) => number,
-            nameof(Vector2Int) when text.Split(',') is [var left, var right]
-                && int.TryParse(left, culture, out var x) && int.TryParse(right, culture, out var y) => new Vector2Int(x, y),
-            _ when type.IsEnum && Enum.IsDefined(type, text) => Enum.Parse(type, text),
+            nameof(Vector2Int) => ParseCell(text),
+            _ when type.IsEnum => ParseEnum(text, type),
             _ => null,
         };
         return key ?? throw Fault(entry, $"the key is not a {type.Name}");
     }
+
+    private static object? ParseEnum(string text, Type type) =>
+        Enum.IsDefined(type, text) ? Enum.Parse(type, text) : null;
+
+    private static Vector2Int? ParseCell(string text) =>
+        text.Split(',') is [var left, var right]
+        && int.TryParse(left, CultureInfo.InvariantCulture, out var x)
+        && int.TryParse(right, CultureInfo.InvariantCulture, out var y)
+            ? new Vector2Int(x, y)
+            : null;
+
+    private static Vector2Int Pair(int[] numbers) => new(numbers[0], numbers[1]);
 
     private object WrittenAt(JToken json, object value)
     {

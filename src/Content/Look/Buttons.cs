@@ -12,7 +12,7 @@ public static class Buttons
 
     extension(Component parent)
     {
-        /// <summary>Makes a widget, with all that is on it, a button that shrinks, clicks and asks for haptics.</summary>
+        /// <summary>Makes a widget, with all that is on it, a button that shrinks, clicks and vibrates.</summary>
         public Button MakeButton() => parent.SceneObject.Add(new VibroBtn
         {
             UseClickSound = true,

@@ -8,46 +8,41 @@ public static class Celebrations
     extension(Component parent)
     {
         /// <summary>Flies out from the middle as far as <paramref name="reach"/>, sinks and dwindles.</summary>
-        public UIRect AddConfettiBurst(float reach, float seconds) => AddConfetti(parent, 50, (_, random) =>
+        public UIRect AddConfettiBurst(float reach, float seconds) => AddConfetti(parent, 50, (_, dice) =>
         {
-            var peak = Vector2.UnitY.Rotated(random(-110, 110)) * reach * random(0.35f, 1);
-            var (landing, rise) = (peak.X * 1.2f, random(0.14f, 0.22f));
-            return new AnimationClip(seconds * random(0.7f, 1))
+            var peak = Vector2.UnitY.Rotated(dice.Between(-110, 110)) * reach * dice.Between(0.35f, 1);
+            var (landing, rise) = (peak.X * 1.2f, dice.Between(0.14f, 0.22f));
+            return new AnimationClip(seconds * dice.Between(0.7f, 1))
                 .Animate(AnimationClip.Root, Channel.X, Thrown(peak.X, rise, landing))
                 .Animate(AnimationClip.Root, Channel.Y, Thrown(peak.Y, rise, peak.Y - reach))
                 .Animate(AnimationClip.Root, Channel.Scale, (0, 0), (0.08f, 1), (0.75f, 1), (1, 0));
         });
 
         /// <summary>Keeps fluttering down over the whole screen.</summary>
-        public UIRect AddConfettiRain() => AddConfetti(parent, 60, (piece, random) =>
+        public UIRect AddConfettiRain() => AddConfetti(parent, 60, (piece, dice) =>
         {
-            const float fall = -4000;
-            var sway = random(-90, 90);
-            piece.At(Anchor.Top, random(-560, 560), random(40, 1500));
-            return new AnimationClip(random(8, 14), loop: true)
+            var sway = dice.Between(-90, 90);
+            piece.At(Anchor.Top, dice.Between(-560, 560), dice.Between(40, 1500));
+            return new AnimationClip(dice.Between(8, 14), loop: true)
                 .Animate(AnimationClip.Root, Channel.X, (0, 0), (0.3f, sway), (0.6f, -sway), (1, 0))
-                .Animate(AnimationClip.Root, Channel.Y, Motions.Steady(fall));
+                .Animate(AnimationClip.Root, Channel.Y, Motions.Steady(-4000));
         }).Stretched();
     }
 
-    private static UIRect AddConfetti(
-        Component parent, int count, Func<Image, Func<float, float, float>, AnimationClip> flight)
+    private static UIRect AddConfetti(Component parent, int count, Func<Image, Dice, AnimationClip> flight)
     {
-        // Numbers of its own, so that decoration never changes how a game goes.
-        var scatter = new Random(count);
+        var dice = new Dice(count);
         var confetti = parent.AddGroup("Confetti");
         for (var i = 0; i < count; i++)
         {
             var art = i % 4 == 0 ? "fx/star" : "fx/confetti";
-            var piece = confetti.AddPicture(art, Between(34, 58), Colors[i % Colors.Length]);
-            var clip = flight(piece, Between)
-                .Animate(AnimationClip.Root, Channel.Angle, Motions.Steady(Between(-1400, 1400)));
+            var piece = confetti.AddPicture(art, dice.Between(34, 58), Colors[i % Colors.Length]);
+            var clip = flight(piece, dice)
+                .Animate(AnimationClip.Root, Channel.Angle, Motions.Steady(dice.Between(-1400, 1400)));
             piece.Moving(new AnimatorController().State("Flight", clip));
         }
 
         return confetti;
-
-        float Between(float min, float max) => float.Lerp(min, max, scatter.NextSingle());
     }
 
     /// <summary>Leaves at speed, is at <paramref name="peak"/> at that phase, and drifts on from there.</summary>

@@ -6,10 +6,13 @@ public static class Motions
     /// <summary>The name of every motion's one state.</summary>
     public const string State = "Loop";
 
+    private const float PopSeconds = 0.35f;
+
     /// <summary>Turns clockwise at an even pace.</summary>
     public static AnimatorController Turn(float seconds) => Loop(seconds, Channel.Angle, Steady(-360));
 
-    public static AnimatorController Sway(float degrees, float seconds) => Swing(seconds, Channel.Angle, -degrees, degrees);
+    public static AnimatorController Sway(float degrees, float seconds) =>
+        Swing(seconds, Channel.Angle, -degrees, degrees);
 
     public static AnimatorController Float(float height, float seconds) => Swing(seconds, Channel.Y, -height, height);
 
@@ -23,8 +26,8 @@ public static class Motions
     /// <summary>Springs up from nothing, a while after each switching on.</summary>
     public static AnimatorController PopIn(float delay = 0)
     {
-        const float pop = 0.35f;
-        var (seconds, start) = (delay + pop, MathF.Max(delay / (delay + pop), 0.01f));
+        var seconds = delay + PopSeconds;
+        var start = MathF.Max(delay / seconds, 0.01f);
         return Once(new AnimationClip(seconds).Animate(
             AnimationClip.Root, Channel.Scale, (0, 0), (start, 0), (float.Lerp(start, 1, 0.6f), 1.15f), (1, 1)));
     }
@@ -33,8 +36,11 @@ public static class Motions
     public static AnimatorController FadeIn(float seconds) => Once(Fading(seconds));
 
     /// <summary>Like <see cref="FadeIn"/>, and comes up from below meanwhile.</summary>
-    public static AnimatorController RiseIn(float height, float seconds) => Once(Fading(seconds).Animate(
-        AnimationClip.Root, Channel.Y, new AnimationCurve(new Keyframe(0, -height, 0, 3 * height), new Keyframe(1, 0))));
+    public static AnimatorController RiseIn(float height, float seconds)
+    {
+        var rise = new AnimationCurve(new Keyframe(0, -height, 0, 3 * height), new Keyframe(1, 0));
+        return Once(Fading(seconds).Animate(AnimationClip.Root, Channel.Y, rise));
+    }
 
     /// <summary>Sets a widget moving, in real time.</summary>
     public static T Moving<T>(this T widget, AnimatorController motion) where T : Component
@@ -55,5 +61,6 @@ public static class Motions
         Loop(seconds, channel, AnimationCurve.Through((0, from), (0.5f, to), (1, from)));
 
     private static AnimatorController Loop(float seconds, Channel channel, AnimationCurve curve) =>
-        new AnimatorController().State(State, new AnimationClip(seconds, loop: true).Animate(AnimationClip.Root, channel, curve));
+        new AnimatorController()
+            .State(State, new AnimationClip(seconds, loop: true).Animate(AnimationClip.Root, channel, curve));
 }

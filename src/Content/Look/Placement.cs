@@ -5,7 +5,7 @@ public static class Placement
 {
     extension<T>(T widget) where T : Component
     {
-        /// <summary>Puts the widget's pivot, its middle unless changed, at an offset from a point of its parent.</summary>
+        /// <summary>Puts the widget's pivot, by default its middle, at an offset from a point of its parent.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             widget.UIRect.Place(anchor, new Vector2(x, y), widget.UIRect.Rect.Size);

@@ -9,10 +9,10 @@ public static class Screens
     private static readonly AnimationCurve Overshoot =
         new(new Keyframe(0, 0, 0, 3), new Keyframe(0.7f, 1.06f), new Keyframe(1, 1));
 
-    /// <summary>A canvas over the whole display, switched off until the game shows it.</summary>
-    public static UIRect Create(string name, int sortingOrder = 0)
+    /// <summary>A canvas over the whole display.</summary>
+    public static UIRect Create(string name, int sortingOrder = 0, Transform? parent = null)
     {
-        var screen = UIRect.Create(name).Hidden();
+        var screen = UIRect.Create(name, parent);
         screen.Add(new Canvas { SortingOrder = sortingOrder });
         screen.Add<CanvasScaler>();
         screen.Add<HitTester>();
@@ -44,11 +44,11 @@ public static class Screens
         /// <summary>Colours the screen from the top down, and lets rays shine from a height above its middle.</summary>
         public void AddGlowingSky(Color color, Color light, float y)
         {
-            const float solidHeight = 260;
+            const float SolidHeight = 260;
             var sky = screen.AddGroup("Sky").Stretched();
             sky.AddPanel("Depths", null, Color.Lerp(color, Palette.Shade, 0.7f).WithAlpha(1)).Stretched();
-            sky.AddPanel("Fade", Skins.Fade, color).Stretched(top: solidHeight - 1);
-            var top = sky.AddPanel("Top", null, color).Stretched(bottom: -solidHeight);
+            sky.AddPanel("Fade", Skins.Fade, color).Stretched(top: SolidHeight - 1);
+            var top = sky.AddPanel("Top", null, color).Stretched(bottom: -SolidHeight);
             top.UIRect.AnchorMin = Anchor.TopLeft;
             sky.AddRays(1900, light.WithAlpha(0.4f)).At(0, y);
             sky.AddPicture("fx/glow", 1100, light.WithAlpha(0.5f)).At(0, y);
@@ -74,7 +74,7 @@ public static class Screens
             });
         }
 
-        /// <summary>Furnishes a popup's canvas: a shade, and on it a panel under a ribbon that slides in from below.</summary>
+        /// <summary>Furnishes a popup's canvas with a shade, and a panel under a ribbon that slides in.</summary>
         public Dialog AddDialog(string title, Tone tone, float width, float height)
         {
             screen.AddShade();

@@ -15,7 +15,6 @@ public static class Skins
     public static Sprite Round => Art.Get("ui/round");
     public static Sprite Pill => Art.Get("ui/pill");
     public static Sprite Circle => Art.Get("ui/circle");
-    public static Sprite Frame => Art.Get("ui/frame");
     public static Sprite BarFill => Art.Get("ui/bar_fill");
 
     /// <summary>White at the top, clear at the bottom.</summary>

@@ -17,7 +17,7 @@ public static class Widgets
         public Image AddPanel(string name, Sprite? skin, Color? color = null) =>
             parent.AddGroup(name).Add(new Image { Sprite = skin, Color = color ?? Color.White });
 
-        /// <summary>A picture fitted into a square; the game supplies it when none is named. Touches pass through.</summary>
+        /// <summary>A picture in a square, which the game supplies when none is named. Touches pass through.</summary>
         public Image AddPicture(string? art, float size, Color? color = null) => parent.AddGroup(art ?? "Picture")
             .Add(new Image
             {
@@ -29,7 +29,11 @@ public static class Widgets
 
         /// <summary>One line of outlined lettering. Given a width, it shrinks to stay within it.</summary>
         public Label AddLabel(
-            string text, float fontSize, Color? color = null, float? width = null, TextAnchor align = TextAnchor.MiddleCenter) =>
+            string text,
+            float fontSize,
+            Color? color = null,
+            float? width = null,
+            TextAnchor align = TextAnchor.MiddleCenter) =>
             parent.AddGroup("Label").Add(new Label
             {
                 Text = text,

@@ -9,7 +9,7 @@ public static class MenuScene
 
     public static void Build()
     {
-        var screen = Screens.Create("Menu");
+        var screen = Screens.Create("Menu").Hidden();
         var lobby = LobbyScreen.Build(screen);
         var collection = CollectionScreen.Build(screen);
         var rating = RatingScreen.Build(screen);

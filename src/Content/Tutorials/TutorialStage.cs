@@ -12,7 +12,6 @@ public sealed class TutorialStage
     public TutorialStage(Dictionary<string, Component> targets)
     {
         var root = Screens.Create("Tutorial", SortingOrder);
-        root.SceneObject.SetActive(true);
         Manager = root.Add(new TutorialManager
         {
             _sceneReferences = targets.ToDictionary(target => target.Key, target => target.Value.SceneObject),

@@ -48,7 +48,8 @@ public class CollectionTests
         game.Tap("Cards tab").Tap("First card").Seconds(0.5f).Tap(game.PointOf("Level up"));
         Assert.Equal(1, game.Save.Cards[ItemType.Barracks].Level);
 
-        game.Tap("Close").WaitFor("First card").TurnWheel(Stage.Middle, -4).Seconds(1).Tap("Apple Tree").WaitFor("Close");
+        game.Tap("Close").WaitFor("First card").TurnWheel(Stage.Middle, -4).Seconds(1);
+        game.Tap("Apple Tree").WaitFor("Close");
         Assert.Equal(2, game.Texts.Count(text => text == "MAX"));
         Assert.False(Shows("Level up"));
     }

@@ -1,6 +1,6 @@
 namespace Playtesting;
 
-/// <summary>Hurries from the menu through level after level in the window, and watches for anything that grows.</summary>
+/// <summary>Hurries through level after level in the window, and watches for anything that grows.</summary>
 internal sealed class LevelsBench : WindowedPlaytest
 {
     private const int Levels = 50;

@@ -71,7 +71,8 @@ public sealed partial class Playtest
     public Playtest DragItem(DraggableItem item, Vector2 worldPoint) => Hold(item, worldPoint).Release();
 
     /// <summary>Drags a building until its bottom left cell is the given one.</summary>
-    public Playtest DragToCell(DraggableItem item, Vector2Int cell) => DragItem(item, Field.GetItemPosition(item, cell));
+    public Playtest DragToCell(DraggableItem item, Vector2Int cell) =>
+        DragItem(item, Field.GetItemPosition(item, cell));
 
     public Playtest DragToGunCell(DraggableItem gun, int index) => DragItem(gun, GunRow.GetCellPositionByIndex(index));
 
@@ -143,7 +144,8 @@ public sealed partial class Playtest
         var size = Field._fieldSettings.FieldSize;
         var places = item is Gun
             ? Enumerable.Range(0, GunRow.Cells.Count).Select(GunRow.GetCellPositionByIndex)
-            : Enumerable.Range(0, size.X * size.Y).Select(i => Field.GetItemPosition(item, new(i % size.X, i / size.X)));
+            : Enumerable.Range(0, size.X * size.Y)
+                .Select(i => Field.GetItemPosition(item, new(i % size.X, i / size.X)));
 
         var home = item.Position;
         var freePlaces = places.Where(IsFree).ToList();

@@ -36,7 +36,8 @@ internal static class BiomeTemplates
         {
             var root = new SceneObject("Water");
             var tile = root.Transform.AddSprite(picture, SortingOrders.Water);
-            tile.Transform.AddSprite(design.Picture("ripple"), SortingOrders.Water + 1).Stirred(Motions.Drift(0.12f, 3));
+            tile.Transform.AddSprite(design.Picture("ripple"), SortingOrders.Water + 1)
+                .Stirred(Motions.Drift(0.12f, 3));
             OutlineTile.AddTo(tile, shores, design.Picture("water_corner_"));
             return root.Add(new Obstacle
             {

@@ -3,73 +3,112 @@ using Game;
 namespace Content;
 
 /// <summary>All of a biome that is only there to be looked at. It reaches far enough for the tallest screen.</summary>
-internal static class Landscape
+internal sealed class Landscape
 {
     private const float Bottom = -7, Top = 21;
 
+    /// <summary>The heights between which the wall leaves no room for trees.</summary>
+    private const float WallStart = 4.7f, WallEnd = 7.5f;
+
+    private readonly BiomeDesign _biome;
+    private readonly Transform _land;
+    private readonly Dice _dice = new(7);
+
+    private Landscape(BiomeDesign biome, Transform parent) =>
+        (_biome, _land) = (biome, new SceneObject("Landscape", parent).Transform);
+
     public static void Build(BiomeDesign biome, Transform parent)
     {
-        var land = new SceneObject("Landscape", parent);
-        land.Add(new SpriteRenderer { Size = new Vector2(40, 60), Color = biome.Ground, SortingOrder = SortingOrders.Ground });
-
-        // Every copy of a biome looks alike, and takes nothing from the game's own random numbers.
-        var dice = new Random(7);
-        Scatter(land.Transform, dice, biome.Picture("patch"), 2, count: 10, SortingOrders.Ground + 1);
-        Scatter(land.Transform, dice, biome.Picture("tuft"), 3, count: 70, SortingOrders.Ground + 2);
-        land.Transform.AddSprite(biome.Picture("road"), SortingOrders.Ground + 3, 0, 13.5f);
-        land.Transform.AddSprite(biome.Picture("arena"), SortingOrders.Arena, 0, 2.40625f);
-
-        foreach (var side in new[] { -1, 1 })
-            PlantBorder(biome, land.Transform, dice, side);
-        AddWeather(biome, land.Transform);
+        var landscape = new Landscape(biome, parent);
+        landscape.LayGround();
+        landscape.PlantBorder(side: -1);
+        landscape.PlantBorder(side: 1);
+        landscape.AddSunlight();
+        landscape.AddWeather();
     }
 
-    private static void Scatter(Transform land, Random dice, string picture, int variants, int count, int order)
+    private void LayGround()
+    {
+        _land.SceneObject.Add(new SpriteRenderer
+        {
+            Size = new Vector2(40, 60),
+            Color = _biome.Ground,
+            SortingOrder = SortingOrders.Ground,
+        });
+        Scatter("patch", variants: 2, count: 10, SortingOrders.Ground + 1);
+        Scatter("tuft", variants: 3, count: 70, SortingOrders.Ground + 2);
+        _land.AddSprite(_biome.Picture("road"), SortingOrders.Ground + 3, 0, 13.5f);
+        _land.AddSprite(_biome.Picture("arena"), SortingOrders.Arena, 0, 2.40625f);
+    }
+
+    /// <summary>Anywhere below the arena; further up, on alternate sides of it and of the road.</summary>
+    private void Scatter(string picture, int variants, int count, int sortingOrder)
     {
         for (var i = 0; i < count; i++)
         {
-            var y = Bottom + (Top - Bottom) * (i + dice.NextSingle()) / count;
-            var x = y < -1.5f ? dice.Between(-5, 5) : dice.Between(3.1f, 5) * (i % 2 * 2 - 1);
-            land.AddSprite($"{picture}_{1 + dice.Next(variants)}", order, x, y);
+            var side = int.IsEvenInteger(i) ? -1 : 1;
+            var y = Bottom + (Top - Bottom) * (i + _dice.NextSingle()) / count;
+            var x = y < -1.5f ? _dice.Between(-5, 5) : side * _dice.Between(3.1f, 5);
+            _land.AddSprite(AnyOf(picture, variants), sortingOrder, x, y);
         }
     }
 
-    private static void PlantBorder(BiomeDesign biome, Transform land, Random dice, int side)
+    private void PlantBorder(int side)
     {
-        for (var y = Bottom + dice.NextSingle(); y < Top; y += dice.Between(1.15f, 1.55f))
+        for (var y = Bottom + _dice.NextSingle(); y < Top; y += _dice.Between(1.15f, 1.55f))
         {
-            var isUnderWall = y is > 4.7f and < 7.5f;
-            if (!isUnderWall)
-                Plant(land, biome.Picture($"tree_{1 + dice.Next(3)}"), side * dice.Between(4.45f, 4.95f), y).Stirred(Motions.Sway(1.6f, 3.4f));
-            if (y > 7.5f ? dice.Next(2) == 0 : y is < -2.2f or > 4.7f and < 5.6f)
-                Plant(land, biome.Picture($"prop_{1 + dice.Next(4)}"), side * (y < 0 ? dice.Between(1, 3.8f) : y < 6 ? 4.5f : dice.Between(3.55f, 3.85f)), y + 0.3f);
+            if (y is <= WallStart or >= WallEnd)
+                Plant(AnyOf("tree", 3), side * _dice.Between(4.45f, 4.95f), y).Stirred(Motions.Sway(1.6f, 3.4f));
+            if (HasProp(y))
+                Plant(AnyOf("prop", 4), side * PropDistance(y), y + 0.3f);
         }
     }
 
-    private static SpriteRenderer Plant(Transform land, string picture, float x, float y)
+    /// <summary>Props lie below the arena, at the foot of the wall, and here and there beside the road.</summary>
+    private bool HasProp(float y) => y switch
     {
-        var plant = land.AddSprite(picture, SortingOrders.Figures);
+        < -2.2f or (> WallStart and < 5.6f) => true,
+        > WallEnd => _dice.Next(2) == 0,
+        _ => false,
+    };
+
+    private float PropDistance(float y) => y switch
+    {
+        < 0 => _dice.Between(1, 3.8f),
+        < WallEnd => 4.5f,
+        _ => _dice.Between(3.55f, 3.85f),
+    };
+
+    private string AnyOf(string picture, int variants) => _biome.Picture($"{picture}_{1 + _dice.Next(variants)}");
+
+    private SpriteRenderer Plant(string picture, float x, float y)
+    {
+        var plant = _land.AddSprite(picture, SortingOrders.Figures);
         plant.Transform.LocalPosition = new Vector3(x, y, y);
         return plant;
     }
 
-    private static void AddWeather(BiomeDesign biome, Transform land)
+    /// <summary>Bright patches that wander over the battlefield.</summary>
+    private void AddSunlight()
     {
-        // Sunlight that wanders over the battlefield.
         foreach (var (x, y) in new[] { (-3.4f, 10.4f), (3f, 14.2f) })
         {
-            var light = land.AddSprite("fx/glow", SortingOrders.Ground + 4, x, y);
+            var light = _land.AddSprite("fx/glow", SortingOrders.Ground + 4, x, y);
             light.Color = Palette.Paper.WithAlpha(0.3f);
             light.Transform.LocalScale = new Vector3(6, 3.5f, 1);
-            light.SceneObject.Add(new SmokeController { _maxSpeed = 0.25f, _acceleration = 0.03f, _isPositive = x < 0 });
+            light.SceneObject.Add(
+                new SmokeController { _maxSpeed = 0.25f, _acceleration = 0.03f, _isPositive = x < 0 });
         }
+    }
 
-        var sky = new SceneObject("Weather", land);
+    private void AddWeather()
+    {
+        var sky = new SceneObject("Weather", _land);
         sky.Transform.LocalPosition = new Vector3(-1, 9, 0);
         sky.Transform.LocalRotation = Quaternion.AboutZ(-140);
         sky.Add(new ParticleEmitter
         {
-            Sprite = Art.Get(biome.Picture("mote")),
+            Sprite = Art.Get(_biome.Picture("mote")),
             SortingOrder = SortingOrders.Bars - 1,
             Rate = 4,
             Area = new Vector2(18),
@@ -82,6 +121,4 @@ internal static class Landscape
             AlphaOverLife = AnimationCurve.Through((0, 0), (0.2f, 0.9f), (0.8f, 0.9f), (1, 0)),
         });
     }
-
-    private static float Between(this Random dice, float min, float max) => float.Lerp(min, max, dice.NextSingle());
 }

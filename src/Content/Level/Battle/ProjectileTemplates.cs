@@ -5,7 +5,8 @@ namespace Content;
 /// <summary>The templates "projectiles/…", one for each picture of that name.</summary>
 internal static class ProjectileTemplates
 {
-    public static Func<SceneObject>? Recipe(string name) => Art.Exists($"projectiles/{name}") ? () => Build(name) : null;
+    public static Func<SceneObject>? Recipe(string name) =>
+        Art.Exists($"projectiles/{name}") ? () => Build(name) : null;
 
     private static SceneObject Build(string name)
     {

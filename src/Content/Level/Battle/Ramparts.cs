@@ -14,6 +14,9 @@ internal static class Ramparts
     /// <summary>Half the height of the wall's picture.</summary>
     private const float Middle = 0.69f;
 
+    /// <summary>Beyond anywhere that a unit gets to.</summary>
+    private const float Far = 12;
+
     private const float GateX = 2, Gateway = 1.1f, BattlefieldWidth = 6.6f;
 
     private static readonly AnimatorController Doors = new AnimatorController { CrossFade = 0.18f }
@@ -32,17 +35,10 @@ internal static class Ramparts
         // The masonry sorts as if it stood at its foot, so that our units disappear into the gateways.
         var masonry = new SceneObject("Masonry", parent).Transform;
         masonry.LocalPosition = new Vector3(0, Foot, Foot + 0.25f);
-        var stones = masonry.AddSprite(biome.Picture("wall"), SortingOrders.Figures, 0, Middle).Transform;
+        var stones = masonry.AddPiece(biome.Picture("wall"), 0, Middle).Transform;
+        AddVeil(biome, root.Transform);
 
-        // A hit whitens all of the wall's own sprites. It has only this veil, or a siege would be blinding.
-        var veil = root.Transform.AddSprite(biome.Picture("wall"), SortingOrders.Figures);
-        veil.Transform.LocalPosition = new Vector3(0, Foot + Middle - Front, Foot + 0.248f - Front);
-        veil.Color = Color.White.WithAlpha(0.45f);
-
-        var canvas = WorldCanvas.Create("Health", masonry, new Vector2(300, 56), SortingOrders.Bars);
-        canvas.Transform.LocalPosition = new Vector3(0, 0.52f, 0);
-        var bar = canvas.AddBar("Bar", 300, 56, Palette.Green);
-
+        var (_, bar) = masonry.AddWorldBar(new Vector2(300, 56), Palette.Green, y: 0.52f);
         var (fineCracks, deepCracks) = (AddCracks(stones, "field/cracks_1"), AddCracks(stones, "field/cracks_2"));
         var wall = root.Add(new Wall
         {
@@ -64,9 +60,20 @@ internal static class Ramparts
         return wall;
     }
 
+    /// <summary>A hit whitens all of the wall's own sprites. It has only this one, or a siege would blind.</summary>
+    private static void AddVeil(BiomeDesign biome, Transform wall)
+    {
+        var veil = wall.AddPiece(biome.Picture("wall"));
+        veil.Transform.LocalPosition = new Vector3(0, Foot + Middle - Front, Foot + 0.248f - Front);
+        veil.Color = Color.White.WithAlpha(0.45f);
+    }
+
+    private static SpriteRenderer AddPiece(this Transform parent, string art, float x = 0, float y = 0) =>
+        parent.AddSprite(art, SortingOrders.Figures, x, y);
+
     private static SpriteRenderer AddCracks(Transform stones, string art)
     {
-        var cracks = stones.AddSprite(art, SortingOrders.Figures);
+        var cracks = stones.AddPiece(art);
         (cracks.Color, cracks.Transform.LocalPosition) = (Color.Clear, new Vector3(0, 0, -0.005f));
         return cracks;
     }
@@ -77,13 +84,13 @@ internal static class Ramparts
         const float Depth = Front - Foot - 0.15f;
         var gate = new SceneObject("Gate", masonry) { Layer = Layers.Gates };
         gate.Transform.LocalPosition = new Vector3(x, Depth, -0.01f);
-        gate.Add(new BoxCollider2D { IsTrigger = true, Offset = new Vector2(0, -1.1f), Size = new Vector2(1.8f, 2.2f) });
+        gate.Add(new BoxCollider2D { IsTrigger = true, Offset = new(0, -1.1f), Size = new(1.8f, 2.2f) });
 
-        var pole = gate.Transform.AddSprite(biome.Picture("flag_pole"), SortingOrders.Figures, MathF.Sign(x) * 0.5f, 0);
-        pole.Transform.AddSprite(biome.Picture("flag"), SortingOrders.Figures, 0.03f, 0.68f).Stirred(Motions.Flutter());
-        gate.Transform.AddSprite(biome.Picture("gate"), SortingOrders.Figures, 0, 0.75f - Depth);
-        gate.Transform.AddSprite(biome.Picture("door_left"), SortingOrders.Figures, -0.375f, -Depth).Named("Left door");
-        gate.Transform.AddSprite(biome.Picture("door_right"), SortingOrders.Figures, 0.375f, -Depth).Named("Right door");
+        var pole = gate.Transform.AddPiece(biome.Picture("flag_pole"), MathF.Sign(x) * 0.5f, 0);
+        pole.Transform.AddPiece(biome.Picture("flag"), 0.03f, 0.68f).Stirred(Motions.Flutter());
+        gate.Transform.AddPiece(biome.Picture("gate"), 0, 0.75f - Depth);
+        gate.Transform.AddPiece(biome.Picture("door_left"), -0.375f, -Depth).Named("Left door");
+        gate.Transform.AddPiece(biome.Picture("door_right"), 0.375f, -Depth).Named("Right door");
 
         gate.Add(new Animator { Controller = Doors });
         return gate.Add<Gates>();
@@ -92,16 +99,20 @@ internal static class Ramparts
     private static void BuildBarriers(Transform parent)
     {
         // For enemies all that lies behind the wall is solid, so even one that is summoned into it comes out in front.
-        Barrier(parent, Layers.EnemyBarrier, Rect.Between(new Vector2(-12, -12), new Vector2(12, Front)));
+        Barrier(parent, Layers.EnemyBarrier, left: -Far, bottom: -Far, right: Far, top: Front);
 
         const float Outer = GateX + Gateway / 2, Inner = GateX - Gateway / 2;
-        foreach (var (left, right) in new[] { (-12, -Outer), (-Inner, Inner), (Outer, 12) })
-            Barrier(parent, Layers.Wall, Rect.Between(new Vector2(left, Foot + 0.1f), new Vector2(right, Front - 0.05f)));
+        foreach (var (left, right) in new[] { (-Far, -Outer), (-Inner, Inner), (Outer, Far) })
+            Barrier(parent, Layers.Wall, left, bottom: Foot + 0.1f, right, top: Front - 0.05f);
 
         foreach (var left in new[] { -BattlefieldWidth / 2 - 6, BattlefieldWidth / 2 })
-            Barrier(parent, Layers.Wall, new Rect(left, Front - 0.5f, 6, 30));
+            Barrier(parent, Layers.Wall, left, bottom: Front - 0.5f, right: left + 6, top: Front + 29.5f);
     }
 
-    private static void Barrier(Transform parent, int layer, Rect area) =>
-        new SceneObject("Barrier", parent) { Layer = layer }.Add(new BoxCollider2D { Offset = area.Center, Size = area.Size });
+    private static void Barrier(Transform parent, int layer, float left, float bottom, float right, float top)
+    {
+        var area = Rect.Between(new Vector2(left, bottom), new Vector2(right, top));
+        var barrier = new SceneObject("Barrier", parent) { Layer = layer };
+        barrier.Add(new BoxCollider2D { Offset = area.Center, Size = area.Size });
+    }
 }

@@ -16,12 +16,6 @@ public static class UnitTemplates
 
     private const float BossScale = 1.25f;
 
-    private static readonly (string Name, string Art)[] PartsBackToFront =
-    [
-        ("BackFoot", "foot_back"), ("FrontFoot", "foot_front"), ("Body", "body"), ("Head", "head"),
-        ("Offhand", "offhand"), ("Weapon", "weapon"),
-    ];
-
     public static Func<SceneObject>? Recipe(string rig) =>
         UnitDesign.All.TryGetValue(rig, out var design) ? () => Build(rig, design) : null;
 
@@ -34,7 +28,8 @@ public static class UnitTemplates
             Templates.Get($"units/{rig}"), Templates.Get("effects/puff"), EffectOf(design),
             design.Projectile?.SceneObject, design.Projectile?.HitEffect,
         ];
-        return templates.OfType<SceneObject>().Select(template => new PoolManager.PoolSettings(template, 2, true, 2));
+        return templates.OfType<SceneObject>()
+            .Select(template => new PoolManager.PoolSettings(template, PoolSize: 2, AutoFillCount: 2));
     }
 
     private static SceneObject Build(string rig, UnitDesign design)
@@ -47,13 +42,12 @@ public static class UnitTemplates
         var isBoss = rig.EndsWith("_boss", StringComparison.Ordinal);
         var scale = isBoss ? BossScale : 1;
         var height = scale * Art.Get($"units/{rig}/body").Size.Y / Sprite.PixelsPerUnit;
-        root.Transform.AddSprite("units/shadow", SortingOrders.Figures - 1).Transform.LocalScale = new Vector3(height * 0.85f);
+        var shadow = root.Transform.AddSprite("units/shadow", SortingOrders.Figures - 1);
+        shadow.Transform.LocalScale = new Vector3(height * 0.85f);
         var model = BuildModel(rig, design, root.Transform, scale);
 
         var barSize = new Vector2(72 * height, isBoss ? 34 : 15);
-        var canvas = WorldCanvas.Create("Health", root.Transform, barSize, SortingOrders.Bars).Hidden();
-        canvas.Transform.LocalPosition = new Vector3(0, height * 0.98f, 0);
-        var bar = canvas.AddBar("Bar", barSize.X, barSize.Y, isOurs ? Palette.Blue : Palette.Red);
+        var (canvas, bar) = root.Transform.AddWorldBar(barSize, isOurs ? Palette.Blue : Palette.Red, y: height * 0.98f);
         if (isBoss)
         {
             bar.Trough.AddPicture("icons/skull", 64).At(Anchor.Left);
@@ -73,7 +67,7 @@ public static class UnitTemplates
             // A boss is hit all the time, and would never get its colours back.
             _hitEffectTime = isBoss ? 0.04f : 0.15f,
             _disableDelay = 0.1f,
-            _canvas = canvas.SceneObject,
+            _canvas = canvas.Hidden().SceneObject,
             _healthBar = bar.Fill,
         });
         return root;
@@ -93,11 +87,11 @@ public static class UnitTemplates
         model.Add(new Animator { Controller = UnitAnimations.For(design.Attack) });
         model.Add<AnimationScript>();
 
-        var figure = new SceneObject(UnitAnimations.Figure, model.Transform).Transform;
+        var figure = new SceneObject(RigParts.Figure, model.Transform).Transform;
         figure.LocalScale = new Vector3(scale);
-        foreach (var (name, art) in PartsBackToFront)
+        foreach (var (name, art) in RigParts.Of(rig))
         {
-            var part = figure.AddSprite($"units/{rig}/{art}", SortingOrders.Figures).Named(name);
+            var part = figure.AddSprite(art, SortingOrders.Figures).Named(name);
             var joint = (part.Sprite!.Pivot - new Vector2(0.5f, GroundLine)) * part.Sprite.Size / Sprite.PixelsPerUnit;
             part.Transform.LocalPosition = joint.WithZ();
             part.SortingAnchor = root;
@@ -110,7 +104,7 @@ public static class UnitTemplates
     {
         AttackStyle.Ranged => new RangeAttackImplementation
         {
-            _shootPoint = model.Find("Weapon", includeInactive: true)!,
+            _shootPoint = model.Find(RigParts.Weapon, includeInactive: true)!,
             _projectileTemplate = design.Projectile!,
         },
         AttackStyle.Explosive => new ExplosiveAttackImplementation { _explodeEffect = EffectOf(design)! },

@@ -19,12 +19,12 @@ internal sealed class WallDamage : Component
     [Authored] internal SpriteRenderer _deepCracks = null!;
     [Authored] internal Image _bar = null!;
 
-    private readonly Random _dice = new(3);
+    private readonly Dice _dice = new(3);
     private float _health;
     private float _jolt;
     private float _secondsToPuff;
 
-    private Vector2 AnyBattlement => _stones.Position.XY + new Vector2(8 * _dice.NextSingle() - 4, 0.4f);
+    private Vector2 AnyBattlement => _stones.Position.XY + new Vector2(_dice.Between(-4, 4), 0.4f);
 
     protected override void LateUpdate()
     {

@@ -66,12 +66,15 @@ internal static class Playfield
         });
     });
 
-    private static SpriteRenderer OutlineTemplate(CellNeighborsKey key) => Templates.Shared($"synergy {key.Sides}", () =>
+    private static SpriteRenderer OutlineTemplate(CellNeighborsKey key) =>
+        Templates.Shared($"synergy {key.Sides}", () => BuildOutline(key));
+
+    private static SpriteRenderer BuildOutline(CellNeighborsKey key)
     {
         var picture = Art.Get($"field/synergy_{key.Sides}");
         var tile = new SceneObject($"synergy_{key.Sides}")
             .Add(new SpriteRenderer { Sprite = picture, SortingOrder = SortingOrders.Synergy });
         OutlineTile.AddTo(tile, key, "field/synergy_corner_");
         return tile;
-    });
+    }
 }

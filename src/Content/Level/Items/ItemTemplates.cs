@@ -18,11 +18,14 @@ internal static class ItemTemplates
         "mine" => () => Buildings.Economic(kind, Footprint.Mound),
         "well" => () => Buildings.WallMender(kind, Footprint.Round),
         "blacksmith_shop" => () => Buildings.Trainer(
-            kind, Footprint.Box(2, 1), UnitParameter.Damage, "Weapon", Rows.Of("damage", "Unit damage", "%")),
+            kind, Footprint.Box(2, 1), UnitParameter.Damage, RigParts.Weapon,
+            Rows.Of("damage", "Unit damage", "%")),
         "training_ground" => () => Buildings.Trainer(
-            kind, Footprint.Corner, UnitParameter.Health, "Offhand", Rows.Of("health", "Unit health", "%")),
+            kind, Footprint.Corner, UnitParameter.Health, RigParts.Offhand,
+            Rows.Of("health", "Unit health", "%")),
         "bell_tower" => () => Buildings.Trainer(
-            kind, Footprint.Box(1, 2), UnitParameter.AttackSpeed, "Head", Rows.Of("attack_speed", "Attack rate", "%")),
+            kind, Footprint.Box(1, 2), UnitParameter.AttackSpeed, RigParts.Head,
+            Rows.Of("attack_speed", "Attack rate", "%")),
         "cannon" or "mortar" => () => Guns.Build(kind, new DefaultGunImplementation(), aimedHits: 2, barrelAngles: [0]),
         "shotgun" => () => Guns.Build(
             kind,

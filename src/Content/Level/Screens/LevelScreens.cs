@@ -16,15 +16,13 @@ public sealed record LevelScreens(
 {
     public UIRect Summon => Preparation._summonBtn.UIRect;
     public UIRect Fight => Preparation._fightButton.UIRect;
-    public UIRect[] AbilityCards => [.. Abilities._cards.Select(card => card.UIRect)];
-    public UIRect AbilityHand => (UIRect)Abilities._cards[0].Transform.Parent!;
     public UIRect BumperTooltipPanel => BumperTooltip._panelTransform;
     public UIRect SynergyIcon => BumperTooltip._synergyIcon.UIRect;
 
     /// <summary>Builds back to front. The coins stay above the abilities' shade, for the reroll.</summary>
     public static LevelScreens Build()
     {
-        var screen = Screens.Create("Game canvas");
+        var screen = Screens.Create("Game canvas").Hidden();
         var wave = screen.AddSafeArea().AddGroup("Wave").Sized(380, 130).At(Anchor.Top, 0, -84);
         var waveLabel = wave.AddLabel("", 62, width: 380).At(0, 24);
         var waveBar = wave.AddBar("Wave bar", 340, 38, Palette.Orange);

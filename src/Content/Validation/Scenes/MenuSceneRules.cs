@@ -41,8 +41,8 @@ internal static class MenuSceneRules
         RequireKeys(collection, collection._itemsTooltipPopups, tags);
         foreach (var (tag, popup) in collection._itemsTooltipPopups)
         {
-            Settings.Require(tag == ItemTag.Gun == popup is GunCardTooltipPopup, collection,
-                nameof(collection._itemsTooltipPopups), $"{popup} cannot show a {tag}");
+            var fits = tag == ItemTag.Gun ? popup is GunCardTooltipPopup : popup is BumperCardTooltipPopup;
+            Settings.Require(fits, collection, nameof(collection._itemsTooltipPopups), $"{popup} cannot show a {tag}");
         }
 
         Settings.Require(collection._lockedCardTemplate.IsLocked, collection, nameof(collection._lockedCardTemplate),

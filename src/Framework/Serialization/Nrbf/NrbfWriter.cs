@@ -48,8 +48,8 @@ internal sealed class NrbfWriter
 
     private void WriteGraph(object root)
     {
-        const int noHeaders = -1, majorVersion = 1, minorVersion = 0;
-        Begin(SerializationRecordType.SerializedStreamHeader, IdOf(root), noHeaders, majorVersion, minorVersion);
+        const int NoHeaders = -1, MajorVersion = 1, MinorVersion = 0;
+        Begin(SerializationRecordType.SerializedStreamHeader, IdOf(root), NoHeaders, MajorVersion, MinorVersion);
         while (_unwritten.TryDequeue(out var next))
         {
             if (next is Array array)
@@ -94,7 +94,7 @@ internal sealed class NrbfWriter
 
     private void WriteArray(Array array, int id)
     {
-        const byte singleDimension = 0;
+        const byte SingleDimension = 0;
         var element = array.GetType().GetElementType()!;
         switch (KindOf(element))
         {
@@ -107,7 +107,7 @@ internal sealed class NrbfWriter
             default:
                 AnnounceLibraries([element]);
                 Begin(SerializationRecordType.BinaryArray, id);
-                _output.Write(singleDimension);
+                _output.Write(SingleDimension);
                 _output.Write(array.Rank);
                 _output.Write(array.Length);
                 _output.Write((byte)KindOf(element));
@@ -158,7 +158,7 @@ internal sealed class NrbfWriter
 
     private void WritePrimitive(object value)
     {
-        const int kindShift = 62;
+        const int KindShift = 62;
         switch (value)
         {
             case bool flag: _output.Write(flag); break;
@@ -167,7 +167,7 @@ internal sealed class NrbfWriter
             case long number: _output.Write(number); break;
             case float number: _output.Write(number); break;
             case double number: _output.Write(number); break;
-            case DateTime time: _output.Write(time.Ticks | ((long)time.Kind << kindShift)); break;
+            case DateTime time: _output.Write(time.Ticks | ((long)time.Kind << KindShift)); break;
         }
     }
 

@@ -1,5 +1,6 @@
 using Content;
 using Game;
+using static Tests.MenuBench;
 
 namespace Tests;
 
@@ -16,17 +17,17 @@ public class ClimbTests
         {
             foreach (var target in Enumerable.Range(1, 30).Except([start]))
             {
-                Assert.True(popup.CanShow(MenuBench.TrophiesFor(start), MenuBench.TrophiesFor(target)));
+                Assert.True(popup.CanShow(TrophiesFor(start), TrophiesFor(target)));
                 popup.Show();
                 game.Frames();
                 AssertFullViewAt(start);
 
                 game.Seconds(0.9f);
                 AssertFullViewAt(target);
-                var ranking = MenuBench.Ranking(game.Save.LeagueSaveData.Users, target);
-                foreach (var row in MenuBench.Rows(popup._viewportRect))
+                var ranking = Ranking(game.Save.LeagueSaveData.Users, target);
+                foreach (var row in Rows(popup._viewportRect))
                     Assert.Equal(ranking[row.BoardPositionNumber - 1], row._nickname.Text);
-                Assert.Equal($"{MenuBench.TrophiesFor(target)}", popup._playerInfo._score.Text);
+                Assert.Equal($"{TrophiesFor(target)}", popup._playerInfo._score.Text);
                 Assert.True(popup._closeButton!.IsActiveAndEnabled);
             }
         }
@@ -34,13 +35,13 @@ public class ClimbTests
         void AssertFullViewAt(int place)
         {
             var view = popup._viewportRect.WorldBounds;
-            var rows = MenuBench.Rows(popup._viewportRect).FindAll(row => view.Contains(row.Transform.Position.XY));
+            var rows = Rows(popup._viewportRect).FindAll(row => view.Contains(row.Transform.Position.XY));
             Assert.Equal(5, rows.Count);
             Assert.Contains(popup._playerInfo, rows);
             Assert.Equal(place, popup._playerInfo.BoardPositionNumber);
 
             var first = place - 1 - rows.IndexOf(popup._playerInfo);
-            Assert.Equal(MenuBench.Ranking(game.Save.LeagueSaveData.Users, place).GetRange(first, 5), MenuBench.Names(rows));
+            Assert.Equal(Ranking(game.Save.LeagueSaveData.Users, place).GetRange(first, 5), Names(rows));
             Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.Equal(
                 BoardWidgets.RowHeight + BoardWidgets.RowSpacing,
                 pair.First.Transform.Position.Y - pair.Second.Transform.Position.Y,
@@ -55,11 +56,11 @@ public class ClimbTests
     public void Rivals_press_a_leading_player_and_spare_a_trailing_one(int place, int gain)
     {
         using var game = MenuBench.Launch();
-        var league = MenuBench.LeagueOf(game.Save);
+        var league = LeagueOf(game.Save);
         league.UsersTrophiesByGame = new(10, 10);
         (league.PlayerPromotionZoneUsersTrophiesSpeed, league.PlayerDowngradeZoneUsersTrophiesSpeed) = (1.39f, 0.75f);
 
-        PopupManager.instance.GetPopup<LeaderboardPopup>()!.SetupUsersLeagueValuesAfterGame(MenuBench.TrophiesFor(place));
+        PopupManager.instance.GetPopup<LeaderboardPopup>()!.SetupUsersLeagueValuesAfterGame(TrophiesFor(place));
 
         Assert.Equal(290 + gain, game.Save.LeagueSaveData.Users[0].LeagueValue);
     }
@@ -67,9 +68,10 @@ public class ClimbTests
     [Fact]
     public void A_battle_that_leaves_the_place_as_it_was_shows_nothing_but_moves_the_rivals()
     {
-        using var game = MenuBench.Launch(save => (save.PlayerData.LeagueValue, save.LastScoreDeltaChange) = (1000, 30));
+        using var game = MenuBench.Launch(
+            save => (save.PlayerData.LeagueValue, save.LastScoreDeltaChange) = (1000, 30));
 
-        Assert.Empty(MenuBench.OpenPopups());
+        Assert.Empty(OpenPopups());
         Assert.Equal(0, game.Save.LastScoreDeltaChange);
         var trophies = game.Save.LeagueSaveData.Users.ConvertAll(rival => rival.LeagueValue);
         Assert.Equal(trophies.OrderDescending(), trophies);

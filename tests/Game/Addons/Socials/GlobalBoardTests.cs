@@ -1,5 +1,6 @@
 using Content;
 using Game;
+using static Tests.MenuBench;
 
 namespace Tests;
 
@@ -17,7 +18,7 @@ public class GlobalBoardTests
             game.Save.PlayerData.LeaderboardValue = place == 1 ? 1_000_000 : users[place - 2].LeaderboardValue;
             var board = game.Tap("My league").Tap("Global").Find<LeaderboardGlobalCanvas>();
 
-            Assert.Equal(MenuBench.Ranking(users, place)[..100], MenuBench.Names(MenuBench.Rows(board)));
+            Assert.Equal(Ranking(users, place)[..100], Names(Rows(board)));
             Assert.Equal(pinnedText, board._staticPlayerInfo._boardPosition.Text);
             Assert.Equal(place > 2, board._staticPlayerInfo.IsActiveAndEnabled);
         }

@@ -2,6 +2,7 @@ using Content;
 using Game;
 using Game.Core;
 using Playtesting;
+using static Tests.MenuBench;
 
 namespace Tests;
 
@@ -11,20 +12,20 @@ public class LeagueTests
     public void The_board_stays_in_order_however_the_player_moves_between_visits()
     {
         using var game = MenuBench.Launch();
-        var league = MenuBench.LeagueOf(game.Save);
+        var league = LeagueOf(game.Save);
         var (promoted, lastSafe) = (league.PromotionZoneUsersNumber, 30 - league.DowngradeZoneUsersNumber);
 
         foreach (var place in new[] { 15, 30, 1, promoted, lastSafe + 1, 2, lastSafe, promoted + 1 })
         {
             // Level with the rival below, whom the player still beats.
-            game.Save.PlayerData.LeagueValue = MenuBench.TrophiesFor(place) - 5;
+            game.Save.PlayerData.LeagueValue = TrophiesFor(place) - 5;
             game.Tap("Battle tab").Tap("League tab");
 
             var board = game.Find<LeagueState>();
-            var rows = MenuBench.Rows(board);
-            Assert.Equal(MenuBench.Ranking(game.Save.LeagueSaveData.Users, place), MenuBench.Names(rows));
+            var rows = Rows(board);
+            Assert.Equal(Ranking(game.Save.LeagueSaveData.Users, place), Names(rows));
             Assert.Equal(Enumerable.Range(1, 30), rows.Select(row => row.BoardPositionNumber));
-            Assert.Equal(MenuBench.Names(rows[..3]), board._topLeaguePlayers.Select(step => step._nickname.Text));
+            Assert.Equal(Names(rows[..3]), board._topLeaguePlayers.Select(step => step._nickname.Text));
             Assert.Equal(rows[..promoted], rows.Where(row => row._rewardContainer!.ActiveSelf));
             Assert.Equal(rows[promoted..lastSafe], rows.Where(row => !row._arrow!.SceneObject.ActiveSelf));
             Assert.Equal(promoted, RowsAbove(board._promotionZoneSeparator));
@@ -70,7 +71,7 @@ public class LeagueTests
     {
         using var game = MenuBench.Launch(save =>
         {
-            (save.LeagueSaveData.LeagueIndex, save.PlayerData.LeagueValue) = (league, MenuBench.TrophiesFor(place));
+            (save.LeagueSaveData.LeagueIndex, save.PlayerData.LeagueValue) = (league, TrophiesFor(place));
             Saves.LeaveLeagueSeconds(save, -60);
         });
         var popup = game.WaitFor("Continue").Find<LeagueFinishedPopup>();
@@ -79,7 +80,7 @@ public class LeagueTests
 
         game.CloseAndRelaunch();
 
-        Assert.Empty(MenuBench.OpenPopups());
+        Assert.Empty(OpenPopups());
         Assert.Equal(nextLeague, game.Save.LeagueSaveData.LeagueIndex);
         var finished = Settings.Leagues.LeaguesData[league];
         var reward = prize switch
@@ -88,8 +89,8 @@ public class LeagueTests
             "promotion" => finished.PromotionReward,
             _ => new Cost { Type = Currencies.Cash },
         };
-        Assert.Equal(reward.Value, MenuBench.Amount(reward.Type));
-        Assert.Equal(reward.Value, MenuBench.Amount(Currencies.Cash) + MenuBench.Amount(Currencies.Hard));
+        Assert.Equal(reward.Value, Amount(reward.Type));
+        Assert.Equal(reward.Value, Amount(Currencies.Cash) + Amount(Currencies.Hard));
         Assert.Equal(0, game.Save.PlayerData.LeagueValue);
         Assert.Equal(Enumerable.Repeat(0, 29), game.Save.LeagueSaveData.Users.Select(rival => rival.LeagueValue));
     }
@@ -101,25 +102,25 @@ public class LeagueTests
         var board = game.Tap("League tab").Find<LeagueState>();
 
         // Fifteenth at first; then first, because everybody starts from nothing and ties go to the player.
-        foreach (var nextLeague in new[] { MenuBench.MiddleLeague, MenuBench.MiddleLeague + 1 })
+        foreach (var nextLeague in new[] { MiddleLeague, MiddleLeague + 1 })
         {
             Saves.LeaveLeagueSeconds(game.Save, -0.5);
             Assert.Equal(0, board.GetSecondsToLeagueFinish());
             game.Frames(5);
-            Assert.Empty(MenuBench.OpenPopups());
+            Assert.Empty(OpenPopups());
 
             game.MoveCalendar(TimeSpan.FromSeconds(1)).Tap("Continue").Seconds(0.5f);
 
             Assert.Equal(nextLeague, game.Save.LeagueSaveData.LeagueIndex);
             Assert.Same(board._leagues[nextLeague].Transform, board._currentLeagueMark.Parent);
-            Assert.Equal(MenuBench.Ranking(game.Save.LeagueSaveData.Users, 1), MenuBench.Names(MenuBench.Rows(board)));
+            Assert.Equal(Ranking(game.Save.LeagueSaveData.Users, 1), Names(Rows(board)));
         }
     }
 
     [Fact]
     public void The_prize_flies_to_the_counter_of_its_currency()
     {
-        using var game = MenuBench.Launch(save => save.PlayerData.LeagueValue = MenuBench.TrophiesFor(1));
+        using var game = MenuBench.Launch(save => save.PlayerData.LeagueValue = TrophiesFor(1));
         game.MoveCalendar(TimeSpan.FromDays(3)).Frames(2);
         var sky = game.Find<LeagueFinishedPopup>()._dropLootParentTransform;
         var loot = sky.Children[0];
@@ -143,7 +144,7 @@ public class LeagueTests
 
         Assert.Equal(290 + gain, game.Save.LeagueSaveData.Users[0].LeagueValue);
         Assert.Equal(10 + gain, game.Save.LeagueSaveData.Users[^1].LeagueValue);
-        Assert.Equal(MenuBench.TrophiesFor(15), game.Save.PlayerData.LeagueValue);
+        Assert.Equal(TrophiesFor(15), game.Save.PlayerData.LeagueValue);
     }
 
     [Fact]
@@ -151,10 +152,10 @@ public class LeagueTests
     {
         using var game = MenuBench.Launch(save => save.IsLeagueTipPopupShowed = false);
         game.Tap("League tab").Tap("Got it").CloseAndRelaunch().Tap("League tab").Seconds(0.5f);
-        Assert.Empty(MenuBench.OpenPopups());
+        Assert.Empty(OpenPopups());
 
         game.Tap("League tip");
 
-        Assert.Equal([typeof(LeagueTipPopup)], MenuBench.OpenPopups());
+        Assert.Equal([typeof(LeagueTipPopup)], OpenPopups());
     }
 }

@@ -15,16 +15,18 @@ public class AppStartTests
         {
             GameContent.Install();
             foreach (var name in new[] { GameScene.Name, MenuScene.Name })
-                Scenes.Register(name, () => SceneBasics.Build(Screens.Create(name).Add<UICanvasController>()));
+                Scenes.Register(name, () => SceneBasics.Build(Screens.Create(name).Hidden().Add<UICanvasController>()));
         },
     };
+
+    private static (string, SceneTypes) CurrentScene => (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType);
 
     [Fact]
     public void A_new_player_starts_in_a_level_with_a_full_record_and_after_the_first_game_in_the_menu()
     {
         using var game = Playtest.Launch(options: BareScenes);
 
-        Assert.Equal((GameScene.Name, SceneTypes.LevelScene), (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType));
+        Assert.Equal((GameScene.Name, SceneTypes.LevelScene), CurrentScene);
         Assert.Equal((false, 120), (Application.VerticalSync, Application.TargetFrameRate));
         Assert.Equal(Application.Version, game.Save.GameVersion);
         Assert.True(CashManager.Instance.GetAmount(Currencies.Cash) > 0);
@@ -34,7 +36,7 @@ public class AppStartTests
         game.Save.GameTutorialComplete = true;
         game.CloseAndRelaunch();
 
-        Assert.Equal((MenuScene.Name, SceneTypes.MainMenu), (Scenes.Active.Name, SceneSystem.Instance.CurrentSceneType));
+        Assert.Equal((MenuScene.Name, SceneTypes.MainMenu), CurrentScene);
     }
 
     [Theory]
