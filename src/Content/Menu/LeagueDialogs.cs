@@ -74,7 +74,7 @@ public static class LeagueDialogs
         var row = BoardWidgets.LeagueRow(dialog.Panel, Skins.PlayerRow, 940).At(Anchor.Top, 0, -745);
         var verdict = dialog.Panel.AddGroup("Verdict").At(Anchor.Top, 0, -1000);
         var promotion = AddVerdict(verdict, "Promoted!", Palette.Green, "icons/arrow_up");
-        promotion.Transform.AddConfettiBurst(reach: 640, seconds: 3);
+        promotion.Transform.AddConfettiBurst(reach: 640, seconds: 3).SiblingIndex = 0;
         var close = dialog.Panel.AddTextButton("Continue", Tone.Green).At(Anchor.Bottom, 0, 122);
         return state.Add(new LeagueFinishedPopup
         {

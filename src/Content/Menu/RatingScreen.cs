@@ -56,7 +56,7 @@ public sealed record RatingScreen(RatingState State, LeagueState League)
             _leagues = badges,
             _currentLeagueMark = mark,
             _timer = header.AddTimer(Anchor.Top, -376, -392),
-            _tipButton = header.AddIconButton("League tip", "icons/info", Tone.Blue, 96).At(Anchor.Top, 462, -400),
+            _tipButton = header.AddIconButton("League tip", "icons/info", Tone.Gold, 96).At(Anchor.Top, 462, -400),
             _topLeaguePlayers = header.AddPodium(),
         });
         AddRows(board, list, LeagueData.Places, BoardWidgets.LeagueRow);

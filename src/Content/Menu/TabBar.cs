@@ -28,11 +28,11 @@ public sealed class TabBar
         {
             _background = background,
             _iconTransform = icon.UIRect,
-            _text = tab.AddLabel(title, 46, Color.White.WithAlpha(0)).At(Anchor.Bottom, 0, 42),
+            _text = tab.AddLabel(title, 46, Color.White.WithAlpha(0)).At(Anchor.Bottom, 0, 36),
             _selectedSprite = Art.Get("menu/tab_selected"),
             _unselectedSprite = Art.Get("menu/tab"),
             _selectTime = 0.15f,
-            _selectHeight = 56,
+            _selectHeight = 46,
         });
 
         _bar._buttonStates[button] = state;
