@@ -45,6 +45,19 @@ internal static class LevelBench
         return settings;
     }
 
+    /// <summary>Two hits bring a <see cref="Dummy"/>, and two of those fill the house.</summary>
+    public static BumperSettingsSO AuthorBarracks() => Author(
+        ItemType.Barracks,
+        new CombatBumperImplementationGrade
+        {
+            HitsToActionAmount = 2,
+            UnitsLimitAmount = 2,
+            UnitParameters = Dummy(),
+        });
+
+    public static Dictionary<UnitParameter, float> StatisticsOf(Bumper building) =>
+        ((CombatBumperImplementationGrade)building.Implementation.BumperImplementationGrade).UnitParameters;
+
     /// <summary>A sturdy unit that stands still and hurts nobody, but for the given changes.</summary>
     public static Dictionary<UnitParameter, float> Dummy(params (UnitParameter Parameter, float Value)[] changes)
     {

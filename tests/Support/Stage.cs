@@ -20,8 +20,8 @@ public static class Stage
     public static UIRect Tile(this UIRect parent, float width = 100, float height = 100, float x = 0, float y = 0) =>
         parent.Box(width, height, x, y).Add<Image>().UIRect;
 
-    public static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
+    public static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) <= 0.01f, $"Expected {expected}, but found {actual}.");
 
     extension(TestRun run)
     {

@@ -15,7 +15,7 @@ public static class ItemWidgets
 
     extension(Component parent)
     {
-        /// <summary>The two columns in which a tooltip lists its item's statistics. They grow with their rows.</summary>
+        /// <summary>The two columns in which a tooltip lists its item's statistics, as tall as their rows.</summary>
         public void AddParametersOf(ItemTooltipPopup popup)
         {
             var grid = parent.AddGroup("Parameters").Sized(ParameterGridWidth, ParameterHeight);
@@ -69,7 +69,7 @@ public static class ItemWidgets
 
     private static ItemParameterPanel BuildParameterPanel()
     {
-        const float textLeft = 96, textWidth = ParameterWidth - textLeft - 10;
+        const float TextLeft = 96, TextWidth = ParameterWidth - TextLeft - 10;
         var row = UIRect.Create("Parameter").Sized(ParameterWidth, ParameterHeight)
             .Add(new Image { Sprite = Skins.Round, Color = Palette.Well, RaycastTarget = false });
         return row.UIRect.Add(new ItemParameterPanel
@@ -86,7 +86,7 @@ public static class ItemWidgets
         });
 
         Label Line(float fontSize, Color color, float y) => row
-            .AddLabel("", fontSize, color, textWidth, TextAnchor.MiddleLeft)
-            .Pivoted(Anchor.Left).At(Anchor.Left, textLeft, y);
+            .AddLabel("", fontSize, color, TextWidth, TextAnchor.MiddleLeft)
+            .Pivoted(Anchor.Left).At(Anchor.Left, TextLeft, y);
     }
 }

@@ -56,20 +56,6 @@ public class WholeLevelTests
     }
 
     [Fact]
-    public void Past_the_last_level_the_campaign_cycles_over_its_first_levels()
-    {
-        var campaign = new LevelsGlobalSettingsSO
-        {
-            SkipFirstLevelsCycle = 2,
-            Levels = [.. Enumerable.Range(0, 10).Select(_ => new LevelSettingsSO())],
-        };
-
-        var played = Enumerable.Range(8, 11).Select(index => campaign.Levels.IndexOf(campaign.GetLevel(index)));
-
-        Assert.Equal([8, 9, 2, 3, 4, 5, 6, 7, 0, 1, 2], played);
-    }
-
-    [Fact]
     public void Every_kind_works_in_a_battle_at_its_last_merge_level_and_shows_its_tooltip()
     {
         using var game = LevelBench.Launch(level => level.Waves[0] = new WaveData

@@ -78,7 +78,7 @@ public class FirstMinutesTests
             new(-30, 30),
         ];
 
-        foreach (var name in (string[])["Merge", "Place the cannon", "Place the barracks", "Place the apple tree"])
+        foreach (var name in new[] { "Merge", "Place the cannon", "Place the barracks", "Place the apple tree" })
         {
             pupil.PlayUntil(() => Pupil.Step?.Name == name);
             var way = pupil.WatchDrag();

@@ -21,7 +21,7 @@ public sealed class BattleWatch
 
     /// <summary>The summons that stood on the field.</summary>
     public int Summons { get; } =
-        GameManager.instance.FieldManager.AllItems.Where(item => item is not Obstacle).Sum(Bot.Worth);
+        GameManager.instance.FieldManager.AllItems.Where(item => item is not Obstacle).Sum(Merges.Worth);
 
     /// <summary>How far the foremost enemy in sight was from the wall, on average.</summary>
     public float FrontDistance => _frontDistanceSum / (Seconds - QuietSeconds);

@@ -9,9 +9,6 @@ public abstract class Bot(Playtest game)
     protected GameManager Level => Game.Level;
     protected FieldManager Field => Level.FieldManager;
 
-    /// <summary>How many summons went into an item.</summary>
-    public static int Worth(DraggableItem item) => 1 << (item.MergeLevel - 1);
-
     /// <summary>Plays from the first preparation until the rewards begin to show.</summary>
     /// <param name="eachFrame">An onlooker of the battles.</param>
     public Attempt PlayLevel(Action? eachFrame = null)

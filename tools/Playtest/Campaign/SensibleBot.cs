@@ -83,7 +83,7 @@ public sealed class SensibleBot(Playtest game) : Bot(game)
             ItemTag.EconomicBumper => 0.25f * WavesAfterThis,
             _ => 0.05f * WavesAfterThis,
         };
-        return weight * MathF.Pow(Worth(item) * hits, 0.7f) * (1 + SynergyBonus * BoostsOf(item, newcomer));
+        return weight * MathF.Pow(Merges.Worth(item) * hits, 0.7f) * (1 + SynergyBonus * BoostsOf(item, newcomer));
     }
 
     /// <summary>The synergies that an item would get, of those in which the newcomer takes part.</summary>
@@ -112,6 +112,6 @@ public sealed class SensibleBot(Playtest game) : Bot(game)
         1.5f * (parameter == GunParameter.BallHitsAmount ? value / 7 : value);
 
     private float ShareOf(ItemType kind, ItemTag tag) =>
-        Field.AllItems.Where(item => item.ItemType == kind).Sum(Worth)
-        / MathF.Max(1, Field.AllItems.Where(item => item.ItemTag == tag).Sum(Worth));
+        Field.AllItems.Where(item => item.ItemType == kind).Sum(Merges.Worth)
+        / MathF.Max(1, Field.AllItems.Where(item => item.ItemTag == tag).Sum(Merges.Worth));
 }

@@ -17,14 +17,14 @@ public sealed partial class Playtest
         return Frames();
     }
 
-    /// <summary>Slides a finger that is down to a screen point, at an even pace.</summary>
-    public Playtest MoveTo(Vector2 screenPoint, float seconds = 0.2f, int finger = 0)
+    /// <summary>Slides the first finger, which is down, to a screen point, at an even pace.</summary>
+    public Playtest MoveTo(Vector2 screenPoint, float seconds = 0.2f)
     {
-        var from = Input.Touches.First(touch => touch.FingerId == finger).Position;
+        var from = Input.Touches.First(touch => touch.FingerId == 0).Position;
         var frames = Math.Max(1, FramesIn(seconds));
         for (var frame = 1; frame <= frames; frame++)
         {
-            Input.Move(finger, Vector2.Lerp(from, screenPoint, (float)frame / frames));
+            Input.Move(0, Vector2.Lerp(from, screenPoint, (float)frame / frames));
             Frames();
         }
 

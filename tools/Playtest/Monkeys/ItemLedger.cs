@@ -29,7 +29,7 @@ public sealed class ItemLedger(GameManager level)
     public void BookSale()
     {
         if (Loose.FirstOrDefault() is { } sold)
-            _owed[sold.ItemType] -= Worth(sold);
+            _owed[sold.ItemType] -= Merges.Worth(sold);
     }
 
     public IEnumerable<string> Discrepancies()
@@ -44,7 +44,7 @@ public sealed class ItemLedger(GameManager level)
 
         foreach (var (kind, owed) in _owed)
         {
-            if (InPlay.Where(item => item.ItemType == kind).Sum(Worth) != owed)
+            if (InPlay.Where(item => item.ItemType == kind).Sum(Merges.Worth) != owed)
                 yield return $"The items of the kind {kind} are not worth the {owed} that the player is owed.";
         }
 
@@ -68,6 +68,4 @@ public sealed class ItemLedger(GameManager level)
     private static IEnumerable<float> Traits(DraggableItem item) => item is Bumper { Implementation: var behaviour }
         ? [item._spriteRenderer.SortingOrder, .. behaviour.GetParameterRows(behaviour.BumperImplementationGrade).Values]
         : [item._spriteRenderer.SortingOrder, .. ((Gun)item).Parameters.Values];
-
-    private static int Worth(DraggableItem item) => 1 << (item.MergeLevel - 1);
 }

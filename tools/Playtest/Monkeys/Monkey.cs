@@ -77,7 +77,7 @@ public sealed class Monkey(Playtest game, Random random, Tally tally)
     private void Drag(int finger, Vector2 from, Vector2 to)
     {
         game.Press(from, finger);
-        foreach (var point in (Vector2[])[Anywhere(), to])
+        foreach (var point in new[] { Anywhere(), to })
         {
             if (OneIn(8))
                 Interrupt(finger);

@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>Shows how the wall fares: it trembles and chips when hit, cracks as it weakens, and burns at last.</summary>
+/// <summary>Makes the wall tremble and chip when hit, crack as it weakens, and burn at last.</summary>
 internal sealed class WallDamage : Component
 {
     /// <summary>The shares of its health below which the wall looks worn, and about to fall.</summary>

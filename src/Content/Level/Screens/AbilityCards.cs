@@ -55,7 +55,7 @@ internal static class AbilityCards
         var back = card.AddPanel("Back", Skins.Card(Tone.Purple)).Stretched();
         back.AddPanel("Inlay", Skins.Round, Palette.Ink.WithAlpha(0.3f)).Stretched(28, 38, 28, 28);
         back.AddPicture("ui/card_seal", 230);
-        foreach (var y in (float[])[-210, 210])
+        foreach (var y in new[] { -210, 210 })
             back.AddPicture("fx/spark", 96, Palette.Gold).At(0, y);
         return back.Hidden().SceneObject;
     }

@@ -42,7 +42,7 @@ public class TutorialEngineTests
         var started = new List<string>();
         Tutorial.OnStart.AddListener(tutorial => started.Add(tutorial.Id));
 
-        foreach (var id in (string[])["first", "done", "queued", "queued"])
+        foreach (var id in new[] { "first", "done", "queued", "queued" })
             bench.Manager.EnqueueTutorial(id);
         for (var tap = 0; tap < 5; tap++)
             bench.TapAnywhere();

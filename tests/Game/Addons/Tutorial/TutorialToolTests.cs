@@ -97,6 +97,7 @@ public class TutorialToolTests
         var view = Scenes.FindFirst<ArrowUI>()!.Transform;
         Assert.Equal(bench.Button.Transform.Position, view.Position);
         Assert.Equal(1, view.Up.X, tolerance: 1e-4f);
+        Assert.Contains("Note", Shown(bench));
 
         bench.TapAnywhere();
         Assert.DoesNotContain("Note", Shown(bench));

@@ -123,7 +123,8 @@ public class SaveFormatTests
         for (var i = 0; i < 10_000; i++)
         {
             var record = ReadFrugally<SaveData>(Damage(whole, random));
-            Assert.True(record is null == run.Entries.Count > 0, $"Damaged file {i}");
+            var wasReported = run.Entries.Count > 0;
+            Assert.True(wasReported == (record is null), $"Damaged file {i}");
             run.Entries.Clear();
         }
     }

@@ -45,7 +45,7 @@ public class VersionValidatorTests
     public void Backups_can_be_found_ranked_and_removed()
     {
         using var run = new TestRun();
-        foreach (var version in (string[])["1.4", "1.10", "0.9"])
+        foreach (var version in new[] { "1.4", "1.10", "0.9" })
             _ = new VersionValidator(new SaveData { GameVersion = version });
 
         Assert.EndsWith("1.10 savedata.bxq", VersionValidator.GetTopVersionBackupSave()!.PathToFile);

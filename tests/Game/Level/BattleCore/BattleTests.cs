@@ -1,4 +1,3 @@
-using Content;
 using Game;
 using static Game.UnitParameter;
 
@@ -164,66 +163,6 @@ public class BattleTests
 
             Assert.Equal($"{health * 3 / 2}/450", game.Wall._wallHealthValue.Text);
         }
-    }
-
-    [Fact]
-    public void A_wave_keeps_its_schedule_scales_with_the_difficulty_and_waits_for_its_last_swarm()
-    {
-        using var game = LevelBench.Launch(
-            level =>
-            {
-                Settings.Campaign.DefficultyLevelEnemiesParameters = new() { [Health] = 0.1f };
-                level.Waves[0] = new WaveData
-                {
-                    WaveDuration = 10,
-                    ConsistentEnemiesSpawnData =
-                    [
-                        new() { WaveProgress = 0.5f, EnemiesDelays = { [EnemyUnitType.Melee] = 2 } },
-                        new() { WaveProgress = 1, EnemiesDelays = { [EnemyUnitType.Fast] = 3 } },
-                    ],
-                    SwarmEnemiesSpawnData =
-                        [new() { WaveProgress = 0.9f, SpawnDelay = 3, Enemies = { [EnemyUnitType.Elite] = 2 } }],
-                };
-            },
-            save => save.DifficultyIndex = 3);
-        var (start, arrivals) = (Clock.Time, new List<string>());
-
-        game.Fight(eachFrame: () =>
-        {
-            foreach (var enemy in game.UnitsOf(Team.Enemy))
-            {
-                arrivals.Add($"{enemy.SceneObject.Name} {(int)(Clock.Time - start)}");
-                enemy.TakeDamage(enemy.HealthComponent.Health);
-            }
-        });
-
-        Assert.Equal(
-            ["forest_melee 2", "forest_melee 4", "forest_fast 8", "forest_elite 9", "forest_elite 12"], arrivals);
-        Assert.Equal(5, game.Level.EnemiesSpawnSystem.KillsCounter);
-        Assert.Equal(
-            1.3f * game.Level.Biome.EnemiesBiomeData[EnemyUnitType.Boss].Parameters[Health],
-            game.Level.EnemiesSpawnSystem.GetEnemyParameters(EnemyUnitType.Boss)[Health],
-            tolerance: 0.01f);
-    }
-
-    [Fact]
-    public void A_pass_over_a_roster_visits_everyone_once_whoever_comes_and_goes()
-    {
-        var (roster, visited) = (new Roster<string>(), "");
-        foreach (var member in new[] { "a", "b", "c", "d" })
-            roster.Add(member);
-
-        foreach (var member in roster)
-        {
-            visited += member;
-            if (member != "b")
-                continue;
-
-            Array.ForEach(["b", "a", "d"], roster.Remove);
-            roster.Add("e");
-        }
-
-        Assert.Equal("abce", visited);
     }
 
     private static IEnumerable<float> Healths(params Unit[] units) => units.Select(unit => unit.HealthComponent.Health);

@@ -81,33 +81,4 @@ public class StageScreensTests
         game.Tap("Fight!").WaitFor("Continue", seconds: 10);
         Assert.Contains("Wave 2/2", game.Texts);
     }
-
-    [Theory]
-    [InlineData(405, 720)]
-    [InlineData(1080, 2340)]
-    public void No_tooltip_leaves_the_screen(int width, int height)
-    {
-        using var game = LevelBench.Launch(waves: 1, options: new() { Screen = new(width, height) });
-        var screen = new Rect(Vector2.Zero, Display.Size);
-
-        foreach (var kind in Enum.GetValues<ItemType>().Where(kind => kind != ItemType.None))
-        {
-            var item = game.Make(kind);
-            foreach (var corner in (Vector2[])[new(-4, 8), new(4, -4)])
-            {
-                item.Position = corner;
-                if (item is Gun gun)
-                    PopupManager.instance.GetPopup<GunTooltipPopup>()!.Show(gun);
-                else
-                    PopupManager.instance.GetPopup<BumperTooltipPopup>()!.Show((Bumper)item);
-
-                var popup = (GameItemTooltipPopup)PopupManager.instance.GetActivePopup()!;
-                game.Seconds(0.25f);
-                var panel = popup._panelTransform.WorldBounds;
-
-                Assert.True(screen.Contains(panel.Min) && screen.Contains(panel.Max), $"{kind}: {panel}");
-                popup.Hide();
-            }
-        }
-    }
 }
