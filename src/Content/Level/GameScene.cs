@@ -28,7 +28,6 @@ public static class GameScene
     private static GameManager BuildLevel(TrashPanel trashPanel)
     {
         var level = new SceneObject("Level");
-        var items = Settings.Items;
         var spawner = Part(new EnemiesSpawnSystem { _spawnAreaSize = new Vector2(5.2f, 0.4f) });
         spawner.Transform.LocalPosition = new Vector3(0, SpawnHeight, 0);
         Part(new Sprays());
@@ -41,8 +40,8 @@ public static class GameScene
             _fieldManager = Playfield.Build(level.Transform),
             _inventoryManager = InventoryDrawer.Build(level.Transform, InventoryHeight),
             _trashPanel = trashPanel,
-            _itemsFactory = Part(new ItemsFactory { _itemsGlobalSettings = items }),
-            _gradesManager = Part(new GradesManager { _itemsGlobalSettings = items }),
+            _itemsFactory = Part(new ItemsFactory { _itemsGlobalSettings = Settings.Items }),
+            _gradesManager = Part(new GradesManager { _itemsGlobalSettings = Settings.Items }),
             _dragManager = Part(new DragManager
             {
                 _dragMinThreshold = 10,

@@ -21,6 +21,10 @@ public static class Buttons
             Colors = new ButtonColors { Disabled = new Color(0.86f, 0.85f, 0.9f) },
         });
 
+        /// <summary>Like <c>MakeButton</c>, for a widget whose parts keep their own colours.</summary>
+        public Button MakeUntintedButton() =>
+            parent.SceneObject.Add(new VibroBtn { UseClickSound = true, ClickSound = Sounds.Click });
+
         /// <summary>A button without anything on it.</summary>
         public Button AddButton(string name, Tone tone, float width, float height) =>
             parent.AddPanel(name, Skins.Button(tone)).Sized(width, height).MakeButton();

@@ -31,7 +31,7 @@ public static class ItemWidgets
             popup._itemsGlobalSettings = Settings.Items;
             popup._parametersTransformParent = grid;
             popup._parameterPanelTemplate = row;
-            popup._pools = [new PoolManager.PoolSettings(row.SceneObject, 12)];
+            popup._pools = [new PoolManager.PoolSettings(row.SceneObject, PoolSize: 12)];
         }
 
         /// <summary>A window on a meadow, and the item's picture that stands in it.</summary>

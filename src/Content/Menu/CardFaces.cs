@@ -1,5 +1,4 @@
 using Game;
-using Game.UI;
 
 namespace Content;
 
@@ -15,7 +14,7 @@ internal static class CardFaces
     {
         var root = UIRect.Create("Card", grid).Sized(Size.X, Size.Y);
         var (card, _) = AddFace(root, Tone.Blue);
-        root.Add(new VibroBtn { UseClickSound = true, ClickSound = Sounds.Click });
+        root.MakeUntintedButton();
 
         var level = root.AddPanel("Level", Skins.Card(Tone.Purple)).Sized(116, 60).At(Anchor.TopRight, -66, -246);
         level.BorderScale = 0.6f;

@@ -23,7 +23,7 @@ public sealed class TabBar
         var tab = _bar.AddGroup($"{title} tab");
         var background = tab.AddPanel("Background", Art.Get("menu/tab")).Stretched(bottom: -MenuLayout.Bleed);
         var icon = tab.AddPicture(art, 150).At(0, -4);
-        tab.Add(new VibroBtn { UseClickSound = true, ClickSound = Sounds.Click });
+        tab.MakeUntintedButton();
         var button = tab.Add(new BottomBarButton
         {
             _background = background,

@@ -8,7 +8,7 @@ public sealed class Material(string name)
     private static readonly ConcurrentDictionary<string, int> PropertyIds = new();
 
     /// <summary>From 0 to 1: how far the sprite is covered by its own white silhouette.</summary>
-    internal static readonly int HitEffect = PropertyId("_HitEffect");
+    public static readonly int HitEffect = PropertyId("_HitEffect");
 
     private float[] _values = [];
 

@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>Assembles the guns, and the templates named "balls/..." that they fire.</summary>
+/// <summary>Assembles the guns, and the templates "balls/…" that they fire.</summary>
 internal static class Guns
 {
     private const float BallRadius = 20 / Sprite.PixelsPerUnit;

@@ -2,7 +2,7 @@ using Game;
 
 namespace Content;
 
-/// <summary>The templates named "items/...". Their numbers are in <c>content/settings/items</c>.</summary>
+/// <summary>The templates "items/…". Their numbers are in <c>content/settings/items</c>.</summary>
 internal static class ItemTemplates
 {
     public static Func<SceneObject>? Recipe(string kind) => kind switch

@@ -11,8 +11,6 @@ internal sealed class ItemTrim : Component
     private const float HintRate = 8;
     private const float SecondsBetweenPuffs = 0.5f;
 
-    private static readonly int Highlight = Material.PropertyId("_HitEffect");
-
     /// <summary>Where something rises from a picture, measured from its middle.</summary>
     private static readonly (string Picture, Spray Spray, Vector2 Offset)[] Vents =
     [
@@ -54,7 +52,7 @@ internal sealed class ItemTrim : Component
             Dress();
         _rank.SortingOrder = Picture.SortingOrder + 1;
 
-        var pulse = Picture.SharedMaterial.GetFloat(Highlight);
+        var pulse = Picture.SharedMaterial.GetFloat(Material.HitEffect);
         _hint = Maths.Clamp01(_hint + (pulse > 0 ? HintRate : -HintRate) * Clock.RealDeltaTime);
         _mergeHint.Enabled = _hint > 0;
         _mergeHint.Transform.LocalScale = new Vector3(_hint * (0.5f + 0.14f * pulse));

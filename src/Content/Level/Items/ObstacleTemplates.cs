@@ -3,7 +3,7 @@ using Game.Core;
 
 namespace Content;
 
-/// <summary>The templates named "obstacles/...". A level gives each its health and its rewards.</summary>
+/// <summary>The templates "obstacles/…". A level gives each its health and its rewards.</summary>
 internal static class ObstacleTemplates
 {
     public static Func<SceneObject>? Recipe(string kind) =>

@@ -9,7 +9,7 @@ internal static class AbilityCards
     public const float Width = 334, Height = 720;
 
     public static PoolManager.PoolSettings[] StarPools =>
-        [new(LitStar.SceneObject, 12, AutoFillPool: true), new(UnlitStar.SceneObject, 15, AutoFillPool: true)];
+        [new(LitStar.SceneObject, PoolSize: 12), new(UnlitStar.SceneObject, PoolSize: 15)];
 
     private static UIRect LitStar => Star("icons/star_on");
     private static UIRect UnlitStar => Star("icons/star_off");

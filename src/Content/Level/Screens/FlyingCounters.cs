@@ -3,6 +3,7 @@ using Game.Core;
 
 namespace Content;
 
+/// <summary>The numbers that rise from where coins are paid, the wall is mended or a critical hit lands.</summary>
 internal static class FlyingCounters
 {
     public static void Build(UIRect screen)
@@ -27,8 +28,7 @@ internal static class FlyingCounters
         });
     }
 
-    private static PoolManager.PoolSettings Pool(FlyingCounter template) =>
-        new(template.SceneObject, 10, AutoFillPool: true);
+    private static PoolManager.PoolSettings Pool(FlyingCounter template) => new(template.SceneObject, PoolSize: 10);
 
     private static FlyingCounter Counter(string name, string icon, string text, Color color) =>
         Templates.Shared(name, () => BuildCounter(name, icon, text, color));

@@ -22,11 +22,10 @@ internal static class GameOverScreen
         var cash = AddTileRow(panel, "Currencies", height: 220, y: -216);
         var trophies = RewardTiles.AddAmount(cash, "icons/trophy");
         var cards = AddTileRow(panel, "Cards", height: 372, y: -524);
-        var items = Settings.Items;
 
         return state.Add(new GameOverState
         {
-            _itemsGlobalSettings = items,
+            _itemsGlobalSettings = Settings.Items,
             _winContainer = victory.SceneObject,
             _loseContainer = defeat.SceneObject,
             _trophiesReward = trophies.Value,
@@ -39,7 +38,7 @@ internal static class GameOverScreen
             }),
             _dropCardsPanel = cards.Add(new DropCardsPanel
             {
-                _itemsGlobalSettings = items,
+                _itemsGlobalSettings = Settings.Items,
                 _cardDropTemplate = RewardTiles.Card,
                 _dropCardDelay = 0.35f,
             }),
