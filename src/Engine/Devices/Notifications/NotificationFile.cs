@@ -1,5 +1,5 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Converters;
 
 namespace Engine;
 
@@ -10,9 +10,6 @@ namespace Engine;
 public sealed class NotificationFile : INotificationService
 {
     public const string FileName = "notifications.json";
-
-    private static readonly JsonSerializerOptions Format =
-        new() { WriteIndented = true, Converters = { new JsonStringEnumConverter() } };
 
     private readonly Dictionary<string, NotificationChannel> _channels = [];
     private readonly List<Notification> _scheduled = [];
@@ -50,8 +47,9 @@ public sealed class NotificationFile : INotificationService
         try
         {
             Directory.CreateDirectory(Application.DataFolder);
-            File.WriteAllText(Path.Combine(Application.DataFolder, FileName),
-                JsonSerializer.Serialize(new { Channels, Scheduled }, Format));
+            var text = JsonConvert.SerializeObject(
+                new { Channels, Scheduled }, Formatting.Indented, new StringEnumConverter());
+            File.WriteAllText(Path.Combine(Application.DataFolder, FileName), text);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
