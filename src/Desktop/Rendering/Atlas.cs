@@ -61,8 +61,12 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, bool premultiplied, A
     private bool IsLarge(Raster raster) =>
         Math.Max(raster.Width, raster.Height) > PageSide / 2 || raster.Width * raster.Height > PageSide * PageSide / 24;
 
-    private Placement PlaceAlone(Raster raster) =>
-        Upload(raster, CreateTexture(raster.Width, raster.Height), default, generation: null);
+    private Placement PlaceAlone(Raster raster)
+    {
+        var placement = Upload(raster, CreateTexture(raster.Width, raster.Height), default, generation: null);
+        raster.DropPixels();
+        return placement;
+    }
 
     private Placement PlaceOnPage(Raster raster)
     {

@@ -20,6 +20,10 @@ internal sealed class Raster : IDisposable
         var size = sprite.Size * (longestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
         Width = Math.Max(1, (int)MathF.Round(size.X)) + 2 * Frame;
         Height = Math.Max(1, (int)MathF.Round(size.Y)) + 2 * Frame;
+
+        // Taken here rather than by the worker, since each thread's heap would keep what it once held.
+        if (!_bitmap.TryAllocPixels(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul)))
+            throw new PlatformException($"There is no memory for the picture {sprite}.");
         Painting = Task.Run(() => Paint(sprite, silhouette));
     }
 
@@ -51,13 +55,13 @@ internal sealed class Raster : IDisposable
         usePixelsAndPitch(straight.GetPixels(), straight.RowBytes);
     }
 
+    /// <summary>For a raster that will never be uploaded again.</summary>
+    public void DropPixels() => _bitmap.Reset();
+
     public void Dispose() => _bitmap.Dispose();
 
     private void Paint(Sprite sprite, bool silhouette)
     {
-        if (!_bitmap.TryAllocPixels(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul)))
-            throw new PlatformException($"There is no memory for the picture {sprite}.");
-
         using (var canvas = new SKCanvas(_bitmap))
         {
             canvas.Clear();

@@ -75,8 +75,10 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
 
     private static int StepFor(Sprite sprite, float scale)
     {
+        var zoom = sprite.IsSoft ? MathF.Min(MathF.Abs(scale), 1) : MathF.Abs(scale);
+
         // A little more than is shown keeps edges crisp between pixels; large pictures go without, to save memory.
-        var shown = MathF.Max(sprite.Size.X, sprite.Size.Y) * MathF.Abs(scale);
+        var shown = MathF.Max(sprite.Size.X, sprite.Size.Y) * zoom;
         var side = Math.Clamp(480, shown * 0.9f, shown * 1.2f);
         return Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(side / SmallestSide)), 0, Steps - 1);
     }

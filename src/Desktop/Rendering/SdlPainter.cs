@@ -46,6 +46,13 @@ internal sealed unsafe class SdlPainter : IDisposable
         if (_cache.AwaitMissing(patience))
             FindRasters(list, exact);
 
+        // Uploading between two draw calls would make the driver finish the first.
+        foreach (var raster in _rasters)
+        {
+            if (raster is not null)
+                _atlas.Place(raster);
+        }
+
         Clear(area, list.Background);
         for (var i = 0; i < _rasters.Count; i++)
         {

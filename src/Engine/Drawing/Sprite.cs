@@ -23,6 +23,9 @@ public abstract class Sprite(string name, Vector2 size, Vector2 pivot, Vector4 b
     /// <summary>The margins that a nine-sliced image keeps from stretching: left, bottom, right, top.</summary>
     public Vector4 Border => border;
 
+    /// <summary>A glow or a gradient, which gains nothing from being rasterised above its own size.</summary>
+    public bool IsSoft { get; init; }
+
     /// <summary>
     /// Paints the picture from (0, 0), its top left corner, to <see cref="Size"/>. Safe on any thread.
     /// </summary>

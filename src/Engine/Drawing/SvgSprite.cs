@@ -7,7 +7,8 @@ namespace Engine;
 
 /// <summary>
 /// A sprite from an SVG file. The root's <c>viewBox</c> gives its size, <c>data-pivot="x y"</c> its pivot from the top
-/// left, and <c>data-border="left top right bottom"</c> its slices. The drawing itself is read when first painted.
+/// left, <c>data-border="left top right bottom"</c> its slices, and <c>data-soft="true"</c> marks it as
+/// <see cref="Sprite.IsSoft"/>. The drawing itself is read when first painted.
 /// </summary>
 internal sealed class SvgSprite : Sprite
 {
@@ -29,7 +30,7 @@ internal sealed class SvgSprite : Sprite
         var border = Numbers(reader, "data-border") is [var left, var top, var right, var bottom]
             ? new Vector4(left, bottom, right, top)
             : default;
-        return new SvgSprite(name, path, size, pivot, border);
+        return new SvgSprite(name, path, size, pivot, border) { IsSoft = reader.GetAttribute("data-soft") == "true" };
     }
 
     public SKPicture? ReadDrawing() => _drawing.Value;
