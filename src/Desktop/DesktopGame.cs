@@ -6,7 +6,7 @@ namespace Desktop;
 internal sealed class DesktopGame(GameWindow window, Run run)
 {
     /// <summary>How long a frame waits for a sprite that has never been shown.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
 
     private readonly DrawList _picture = new();
     private readonly EventPump _events = new(window, run);
@@ -38,6 +38,7 @@ internal sealed class DesktopGame(GameWindow window, Run run)
 
         window.SetIcon(Art.Get("brand/app_icon"));
         GameContent.Install();
+        Housekeeping.CollectOnlyBetweenScenes();
     }
 
     public void PlayFrame(float seconds)

@@ -1,3 +1,5 @@
+using Desktop;
+
 namespace Playtesting;
 
 /// <summary>The cost of a frame's update and draw list in the heavy battle, and how it grows with the crowd.</summary>
@@ -16,7 +18,9 @@ internal static class BattleBench
 
     private static void Measure(int units, int frames, bool hasTargets)
     {
-        using var game = Playtest.LaunchLevel(options: new LaunchOptions { FrameTime = HeavyBattle.FrameTime });
+        using var game = Playtest.LaunchLevel(
+            author: Housekeeping.CollectOnlyBetweenScenes,
+            options: new LaunchOptions { FrameTime = HeavyBattle.FrameTime });
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         var battle = new HeavyBattle(game, units);
         var picture = new DrawList();

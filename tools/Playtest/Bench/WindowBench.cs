@@ -10,14 +10,17 @@ internal sealed class WindowBench : WindowedPlaytest
     /// <summary>Two frames of an ordinary display.</summary>
     private const double StallMilliseconds = 33;
 
+    /// <summary>A load screen that has been told to go still covers everything for so many frames.</summary>
+    private const int FramesBeforeLifting = 3;
+
     private const int IdleFrames = 150;
-    private const int ComparedFrames = 300;
+    private const int ComparedFrames = 200;
 
     private readonly FrameLimiter _limiter = new();
     private readonly List<Stop> _stops = [new("splash")];
     private readonly List<(string Scene, double Milliseconds)> _sceneChanges = [];
     private readonly List<(string Screen, Timings Whole, Timings ListAlone)> _comparisons = [];
-    private bool _isChangingScene;
+    private int _coveredFramesLeft;
     private double _latestFrame;
     private int _fullCollections;
 
@@ -37,11 +40,11 @@ internal sealed class WindowBench : WindowedPlaytest
 
         if (Scenes.Active != scene)
         {
-            _isChangingScene = true;
+            _coveredFramesLeft = FramesBeforeLifting;
             _sceneChanges.Add((Scenes.Active.Name, 0));
         }
 
-        if (_isChangingScene)
+        if (_coveredFramesLeft > 0)
             NoteSceneChange();
         else
             NoteFrame(_stops[^1]);
@@ -51,7 +54,8 @@ internal sealed class WindowBench : WindowedPlaytest
     private void NoteSceneChange()
     {
         _sceneChanges[^1] = (_sceneChanges[^1].Scene, _sceneChanges[^1].Milliseconds + _latestFrame);
-        _isChangingScene = LoadScreenManager.GetActiveScreenState() == LoadScreenState.Active;
+        if (LoadScreenManager.GetActiveScreenState() != LoadScreenState.Active)
+            _coveredFramesLeft--;
     }
 
     private void NoteFrame(Stop stop)
@@ -85,7 +89,7 @@ internal sealed class WindowBench : WindowedPlaytest
 
     private void TourLevel()
     {
-        Linger("preparation", () => Game.EnterLevel().Prepare());
+        Linger("preparation", () => Game.EnterLevel().Prepare().Seconds(2));
         Game.ShortenLevel(waves: 2, seconds: 9);
         Visit("battle", () => Game.Fight(() => Game.Level.PlayerWall.HealthComponent.RestoreFullHealth()));
         Visit("ability cards", () => Game.WaitFor("Card 1").Seconds(0.6f).PickCard());
@@ -96,7 +100,7 @@ internal sealed class WindowBench : WindowedPlaytest
     {
         var collections = GC.CollectionCount(GC.MaxGeneration);
         var battle = new HeavyBattle(Game);
-        for (var i = 0; i < 2 * ComparedFrames; i++)
+        for (var i = 0; i < 3 * ComparedFrames; i++)
             Fight();
         Compare("heavy battle", Fight);
         _fullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
