@@ -84,7 +84,9 @@ public class WholeLevelTests
     public void An_idle_preparation_allocates_nothing()
     {
         using var game = Playtest.LaunchLevel(save => save.LevelIndex = 1);
-        game.Prepare().Seconds(3);
+        var picture = new DrawList();
+        game.AfterFrame = () => game.Run.Draw(picture);
+        game.Prepare().Seconds(4);
 
         Assert.Equal(0, Garbage.Of(() => game.Seconds(1)));
     }

@@ -4,7 +4,7 @@ using Game.Core;
 
 namespace Playtesting;
 
-/// <summary>Tours every main screen at the game's own pace, seeing each for the first time, and times each frame.</summary>
+/// <summary>Sees every main screen for the first time, at the game's own pace, and times each frame.</summary>
 internal sealed class WindowBench : WindowedPlaytest
 {
     /// <summary>Two frames of an ordinary display.</summary>
@@ -144,7 +144,8 @@ internal sealed class WindowBench : WindowedPlaytest
 
     private void Print()
     {
-        Report.Heading($"A whole frame against its draw list alone ({Window.Drivers}, {Display.Width} x {Display.Height})");
+        var device = $"{Window.Drivers}, {Display.Width} x {Display.Height}";
+        Report.Heading($"A whole frame against its draw list alone ({device})");
         foreach (var (screen, whole, alone) in _comparisons)
         {
             var name = $"{screen}: {whole.Median:0.00} ms against {alone.Median:0.00} ms";

@@ -164,11 +164,15 @@ public class MainMenuTests
 
     [Theory]
     [InlineData("Battle tab")]
+    [InlineData("Cards tab")]
     [InlineData("League tab")]
     public void An_idle_menu_allocates_nothing(string tab)
     {
         using var game = MenuBench.Launch();
+        var picture = new DrawList();
+        game.AfterFrame = () => game.Run.Draw(picture);
         game.Tap(tab).Seconds(2);
+
         Assert.Equal(0, Garbage.Of(() => game.Frames(120)));
     }
 
