@@ -4,7 +4,7 @@ using Game.Core;
 namespace Content;
 
 /// <summary>The mixer, and the objects that play through it.</summary>
-public static class Sounds
+internal static class Sounds
 {
     private static readonly RunLocal<AudioMixer> Current = new(BuildMixer);
 

@@ -3,7 +3,7 @@ using Game.Core;
 namespace Content;
 
 /// <summary>The authored values of <see cref="AppStart"/>, and others that hold for the whole run.</summary>
-public sealed class StartUpSettings : SettingsRecord
+internal sealed class StartUpSettings : SettingsRecord
 {
     public float SplashSeconds = 1;
     public string Scene = null!;

@@ -3,18 +3,10 @@ using Game.Core;
 
 namespace Content;
 
-/// <summary>
-/// The scene of a level. From the bottom up, in world units: the inventory, the gun row below 0, the grid up to 6, the
-/// wall, and the battlefield up to 16. The ground, the wall and the enemies come with the biome.
-/// </summary>
-public static class GameScene
+/// <summary>The scene of a level. The ground, the wall and the enemies come with the biome.</summary>
+internal static class GameScene
 {
     public const string Name = "GameScene";
-
-    private const float InventoryHeight = -2.9f;
-
-    /// <summary>Above the top of the tallest screen.</summary>
-    private const float SpawnHeight = 18.4f;
 
     public static void Build()
     {
@@ -29,7 +21,7 @@ public static class GameScene
     {
         var level = new SceneObject("Level");
         var spawner = Part(new EnemiesSpawnSystem { _spawnAreaSize = new Vector2(5.2f, 0.4f) });
-        spawner.Transform.LocalPosition = new Vector3(0, SpawnHeight, 0);
+        spawner.Transform.LocalPosition = new Vector3(0, Heights.EnemySpawn, 0);
         Part(new Sprays());
         Part(new PoolsScene { _pools = [new PoolManager.PoolSettings(Templates.Get("effects/merge"), PoolSize: 2)] });
 
@@ -38,7 +30,7 @@ public static class GameScene
             _levelsGlobalSettings = Settings.Campaign,
             _gameSettings = Settings.Rules,
             _fieldManager = Playfield.Build(level.Transform),
-            _inventoryManager = InventoryDrawer.Build(level.Transform, InventoryHeight),
+            _inventoryManager = InventoryDrawer.Build(level.Transform, Heights.InventoryMiddle),
             _trashPanel = trashPanel,
             _itemsFactory = Part(new ItemsFactory { _itemsGlobalSettings = Settings.Items }),
             _gradesManager = Part(new GradesManager { _itemsGlobalSettings = Settings.Items }),
@@ -57,9 +49,8 @@ public static class GameScene
             }),
             _unitsControlSystem = Part(new UnitsControlSystem
             {
-                // Units count from the gateway on. If those behind the wall did, no enemy would ever turn on the wall.
-                _screenBottomCoordinate = 7.1f,
-                _screenTopCoordinate = 16,
+                _screenBottomCoordinate = Heights.Gateway,
+                _screenTopCoordinate = Heights.BattlefieldTop,
             }),
             _projectilesControlSystem = Part(new ProjectilesControlSystem()),
             _enemiesSpawnSystem = spawner,

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>The physics layers of a level.</summary>
-public static class Layers
+internal static class Layers
 {
     /// <summary>What balls bounce off: the arena's frame, the buildings and the obstacles, but not the water.</summary>
     public const int Bouncers = 1;

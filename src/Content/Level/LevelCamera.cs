@@ -12,7 +12,7 @@ internal sealed class LevelCamera : Component
     private const float Width = 8;
 
     private static readonly (string Name, float Bottom, float Top)[] Views =
-        [("Preparation", -5.65f, 8.55f), ("Battle", -1.6f, 16.4f)];
+        [("Preparation", -5.65f, 8.55f), ("Battle", -1.6f, Heights.BattlefieldTop + 0.4f)];
 
     [Authored] internal CameraFollower _rig = null!;
 

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>What is drawn over what in a level, from the ground up.</summary>
-public static class SortingOrders
+internal static class SortingOrders
 {
     public const int Ground = -100;
     public const int Arena = -50;

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>The vocabulary of things that stand in the world.</summary>
-public static class WorldPictures
+internal static class WorldPictures
 {
     public static SpriteRenderer AddSprite(
         this Transform parent, string art, int sortingOrder, float x = 0, float y = 0)

@@ -46,7 +46,7 @@ internal static class AuthoredTypes
 
     private static bool IsAuthored(MemberInfo member) => member.IsDefined(typeof(AuthoredAttribute));
 
-    internal sealed record Member(MemberInfo Info, Type Type, Func<object, object?> Get, Action<object, object?> Set)
+    public sealed record Member(MemberInfo Info, Type Type, Func<object, object?> Get, Action<object, object?> Set)
     {
         private readonly Lazy<bool> _isRequired = new(() => NullabilityOf(Info).ReadState == NullabilityState.NotNull);
 

@@ -3,7 +3,7 @@ using Game;
 namespace Content;
 
 // The files of which the game has exactly one.
-public static partial class Settings
+internal static partial class Settings
 {
     public static StartUpSettings StartUp => Get<StartUpSettings>("settings/start_up");
     public static CurrenciesSettingsSO Currencies => Get<CurrenciesSettingsSO>("settings/currencies");

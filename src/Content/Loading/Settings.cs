@@ -8,7 +8,7 @@ namespace Content;
 /// The JSON files of the content folder, each named by its path without the extension and read once a run.
 /// <see cref="SettingsReader"/> describes how they are written.
 /// </summary>
-public static partial class Settings
+internal static partial class Settings
 {
     private static readonly RunLocal<Dictionary<string, object>> Loaded = new(() => []);
 
@@ -36,9 +36,9 @@ public static partial class Settings
             : new ContentException(owner.ToString() ?? "", member, reason);
     }
 
-    internal static bool Exists(string name) => Loaded.Value.ContainsKey(name) || File.Exists(PathOf(name));
+    public static bool Exists(string name) => Loaded.Value.ContainsKey(name) || File.Exists(PathOf(name));
 
-    internal static object Get(string name, Type type)
+    public static object Get(string name, Type type)
     {
         if (Loaded.Value.TryGetValue(name, out var known))
             return known;
@@ -55,7 +55,7 @@ public static partial class Settings
         return record;
     }
 
-    internal static void RememberOrigin(object value, string file, JToken json) => Origins.Value[value] = (file, json);
+    public static void RememberOrigin(object value, string file, JToken json) => Origins.Value[value] = (file, json);
 
     /// <summary>Spells a member's name as its author did. The member of a list is an index in brackets.</summary>
     private static string PathTo(string member, JToken owner) => owner is JObject members

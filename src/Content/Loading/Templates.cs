@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>The run's templates by name. Pools know a template by its identity, so each is built only once.</summary>
-public static class Templates
+internal static class Templates
 {
     private static readonly RunLocal<Dictionary<string, SceneObject>> Built = new(() => []);
 
@@ -16,7 +16,7 @@ public static class Templates
     public static T Shared<T>(string name, Func<T> build) where T : Component =>
         (Built.Value.GetValueOrDefault(name) ?? Remember(name, () => build().SceneObject)).Require<T>();
 
-    internal static SceneObject? Find(string name) => Built.Value.GetValueOrDefault(name)
+    public static SceneObject? Find(string name) => Built.Value.GetValueOrDefault(name)
         ?? (name.Split('/', 2) is [var family, var member] && RecipeOf(family, member) is { } recipe
             ? Remember(name, recipe)
             : null);

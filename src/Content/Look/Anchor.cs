@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>The nine points of a rectangle from which its children are placed.</summary>
-public static class Anchor
+internal static class Anchor
 {
     public static Vector2 TopLeft => new(0, 1);
     public static Vector2 Top => new(0.5f, 1);

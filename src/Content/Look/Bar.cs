@@ -1,4 +1,4 @@
 namespace Content;
 
 /// <summary>A bar's two parts: the one to place and to write on, and the one that the game fills.</summary>
-public readonly record struct Bar(Image Trough, Image Fill);
+internal readonly record struct Bar(Image Trough, Image Fill);

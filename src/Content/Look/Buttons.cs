@@ -5,7 +5,7 @@ using Game.UI;
 namespace Content;
 
 /// <summary>The buttons and counters of the <see cref="Widgets"/> vocabulary.</summary>
-public static class Buttons
+internal static class Buttons
 {
     /// <summary>How far above a button's middle its face is centred, because of the lip below it.</summary>
     public const float FaceLift = 8;

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Confetti for the screens. It starts anew whenever it is switched on.</summary>
-public static class Celebrations
+internal static class Celebrations
 {
     private static readonly Color[] Colors = [Palette.Gold, Palette.Red, Palette.Sky, Palette.Green, Palette.Purple];
 

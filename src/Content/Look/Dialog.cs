@@ -3,7 +3,7 @@ using Game.UI;
 namespace Content;
 
 /// <summary>A popup's panel and the title on its ribbon.</summary>
-public readonly record struct Dialog(Image Panel, Label Title)
+internal readonly record struct Dialog(Image Panel, Label Title)
 {
     /// <summary>Puts the red cross on the panel's corner.</summary>
     public PopupButton AddCloseButton()

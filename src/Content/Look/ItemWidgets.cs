@@ -4,7 +4,7 @@ using Game.Core;
 namespace Content;
 
 /// <summary>The widgets that describe an item or its card, in a level and in the menu alike.</summary>
-public static class ItemWidgets
+internal static class ItemWidgets
 {
     public const float ParameterHeight = 88;
     public const float ParameterSpacing = 10;

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Little movements that keep things alive, each for an <see cref="Animator"/> on the thing itself.</summary>
-public static class Motions
+internal static class Motions
 {
     /// <summary>The name of every motion's one state.</summary>
     public const string State = "Loop";
@@ -50,7 +50,7 @@ public static class Motions
     }
 
     /// <summary>From 0 to a value at an even pace.</summary>
-    internal static AnimationCurve Steady(float to) => new(new Keyframe(0, 0, to, to), new Keyframe(1, to, to, to));
+    public static AnimationCurve Steady(float to) => new(new Keyframe(0, 0, to, to), new Keyframe(1, to, to, to));
 
     private static AnimationClip Fading(float seconds) => new AnimationClip(seconds).Animate(
         ValueDriver.For<CanvasGroup>(AnimationClip.Root, 1, (group, alpha) => group.Alpha = alpha), (0, 0), (1, 1));

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Every colour that the screens use.</summary>
-public static class Palette
+internal static class Palette
 {
     /// <summary>Outlines, and lettering on paper.</summary>
     public static readonly Color Ink = Color.FromHex(0x2b2140);

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Places any widget and hands it back, in pixels of the 1080 by 1920 reference screen with Y up.</summary>
-public static class Placement
+internal static class Placement
 {
     extension<T>(T widget) where T : Component
     {

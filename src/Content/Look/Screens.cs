@@ -3,7 +3,7 @@ using Game.UI;
 namespace Content;
 
 /// <summary>The frames that <see cref="Widgets"/> go into: screens, their states and popups.</summary>
-public static class Screens
+internal static class Screens
 {
     /// <summary>Arrives a little too far and settles.</summary>
     private static readonly AnimationCurve Overshoot =

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>The stretchable pictures that screens are made of. The white ones are meant to be tinted.</summary>
-public static class Skins
+internal static class Skins
 {
     public static Sprite Panel => Art.Get("ui/panel");
     public static Sprite Paper => Art.Get("ui/paper");

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>The colours in which buttons, cards and ribbons come.</summary>
-public enum Tone
+internal enum Tone
 {
     Green,
     Gold,

@@ -4,7 +4,7 @@ namespace Content;
 /// The vocabulary of the screens. Each call adds a widget in the middle of its parent and returns it for
 /// <see cref="Placement"/>; a widget can be the parent of the next.
 /// </summary>
-public static class Widgets
+internal static class Widgets
 {
     private const float SmallestFont = 28;
 

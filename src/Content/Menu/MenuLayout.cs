@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>How the menu's screens fit between its two bars.</summary>
-public static class MenuLayout
+internal static class MenuLayout
 {
     public const float TopBarHeight = 180;
     public const float TabBarHeight = 190;

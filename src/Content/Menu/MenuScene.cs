@@ -3,7 +3,7 @@ using Game;
 namespace Content;
 
 /// <summary>The scene of the menu: its screens at the back, the two bars over them, the popups in front.</summary>
-public static class MenuScene
+internal static class MenuScene
 {
     public const string Name = "MainMenu";
 
@@ -29,15 +29,15 @@ public static class MenuScene
         var battleTab = tabs.Add("Battle", "icons/tab_lobby", lobby.State);
         tabs.Add("League", "icons/tab_rating", rating.State);
 
-        var profile = PlayerDialogs.BuildProfile(screen);
+        var profile = ProfileDialog.Build(screen);
         new SceneObject("Popups").Add(new PopupManager
         {
             _popups =
             [
-                LeagueDialogs.BuildTip(screen),
-                LeagueDialogs.BuildClimb(screen),
-                LeagueDialogs.BuildFinished(screen, topBar.Counters),
-                PlayerDialogs.BuildLevelUp(screen),
+                LeagueTipDialog.Build(screen),
+                ClimbDialog.Build(screen),
+                LeagueFinishedDialog.Build(screen, topBar.Counters),
+                LevelUpDialog.Build(screen),
                 profile,
             ],
         });

@@ -4,7 +4,7 @@ using Game.UI;
 namespace Content;
 
 /// <summary>The row of tabs along the bottom of the menu.</summary>
-public sealed class TabBar
+internal sealed class TabBar
 {
     private readonly BottomBar _bar;
 

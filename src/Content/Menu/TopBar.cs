@@ -4,7 +4,7 @@ using Game.Core;
 namespace Content;
 
 /// <summary>The player's panel and the currency counters along the top of the menu.</summary>
-public sealed record TopBar(PlayerDataPanel PlayerPanel, Dictionary<Currencies, UIRect> Counters)
+internal sealed record TopBar(PlayerDataPanel PlayerPanel, Dictionary<Currencies, UIRect> Counters)
 {
     public static IReadOnlyList<Currencies> CountedCurrencies { get; } = [Currencies.Cash, Currencies.Hard];
 

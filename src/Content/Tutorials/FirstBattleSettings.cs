@@ -4,7 +4,7 @@ using Game.Core;
 namespace Content;
 
 /// <summary>What the guided first battle hands out, and where it has the player put it.</summary>
-public sealed class FirstBattleSettings : SettingsRecord
+internal sealed class FirstBattleSettings : SettingsRecord
 {
     /// <summary>Must pay for the summons of all <see cref="PresetItems"/>.</summary>
     public float StartResources;

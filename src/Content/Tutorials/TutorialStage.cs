@@ -3,7 +3,7 @@ using Game.Tutorials;
 namespace Content;
 
 /// <summary>Builds the canvas on which a scene's tutorials play, and checks each against the scene's targets.</summary>
-public sealed class TutorialStage
+internal sealed class TutorialStage
 {
     /// <summary>Above the screens and their popups, below the load screens.</summary>
     private const int SortingOrder = 50;

@@ -7,7 +7,7 @@ namespace Content;
 /// Everything that the game takes for granted in its authored data. The first breach is thrown as a
 /// <see cref="ContentException"/>, and a rule may rely on those that were checked before it.
 /// </summary>
-public static class ContentValidation
+internal static class ContentValidation
 {
     /// <summary>Loads the settings files and checks them. This is part of every start.</summary>
     public static void CheckSettings()
@@ -28,17 +28,18 @@ public static class ContentValidation
         ItemRules.Check(items);
         BuildingRules.Check(items);
         AbilityRules.Check(Settings.Abilities, items);
-        _ = Settings.AbilityCardAnimations;
         GameRules.Check(Settings.Inventory);
         GameRules.Check(Settings.Rules, items);
 
-        var field = Settings.Field;
+        var (field, campaign) = (Settings.Field, Settings.Campaign);
         FieldRules.Check(field);
-        var campaign = Settings.Campaign;
         CampaignRules.Check(campaign, field, items);
 
         TutorialRules.Check(Settings.AllIn<Tutorial>("settings/tutorials"));
         TutorialRules.Check(Settings.FirstBattle, campaign.Levels[0], field, items);
+
+        // It has no rules, but must be readable.
+        _ = Settings.AbilityCardAnimations;
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Content;
 /// </summary>
 internal static class Playfield
 {
-    private const float GunRowHeight = 1.19f;
+    private const float GunRowHeight = -Heights.GunRowBottom;
 
     public static FieldManager Build(Transform parent)
     {

@@ -5,7 +5,7 @@ using Game.UI;
 namespace Content;
 
 /// <summary>The canvas of a level, and those of its parts that the scene and the tutorial refer to.</summary>
-public sealed record LevelScreens(
+internal sealed record LevelScreens(
     GameCanvas Canvas,
     UIRect Coins,
     UIRect WaveBar,

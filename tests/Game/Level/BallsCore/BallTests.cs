@@ -9,7 +9,9 @@ public class BallTests
 {
     private const float Step = 1f / 120;
 
-    private static readonly Rect Arena = Rect.Between(new Vector2(-3.5f, -1.19f), new Vector2(3.5f, 6));
+    private static readonly Rect Arena =
+        Rect.Between(new Vector2(-3.5f, Heights.GunRowBottom), new Vector2(3.5f, Heights.WallFoot));
+
     private static readonly string[] ObstacleKinds = ["rock", "crate", "stump", "crystal", "log", "boulder"];
 
     [Fact]

@@ -1,3 +1,4 @@
+using Content;
 using Game;
 using static Game.UnitParameter;
 
@@ -116,7 +117,7 @@ public class BattleTests
         game.WaitUntil(() => soldier.Position.Y > 6.3f);
         Assert.Equal([false, true], OpenGates());
         game.WaitUntil(() => soldier.IsDead);
-        Assert.InRange(soldier.Position.Y, 16, 16.2f);
+        Assert.InRange(soldier.Position.Y - Heights.BattlefieldTop, 0, 0.2f);
 
         var crowd = Enumerable.Range(0, 30)
             .Select(i => game.Spawn(Goblin, 2 + i % 3 * 0.1f, 9 + i * 0.2f, (MoveSpeed, 4))).ToList();

@@ -3,7 +3,7 @@ using Game;
 namespace Content;
 
 /// <summary>The values of one biome. Its pictures and its enemies' rigs are found by the name of its file.</summary>
-public sealed class BiomeDesign : SettingsRecord
+internal sealed class BiomeDesign : SettingsRecord
 {
     public Color Ground;
 

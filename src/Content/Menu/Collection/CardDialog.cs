@@ -3,7 +3,7 @@ using Game;
 namespace Content;
 
 /// <summary>The popup with a card's statistics and its next level's price, as tall as its rows need.</summary>
-public sealed record CardDialog(CardItemTooltipPopup Popup, Button LevelUpButton, Button CloseButton)
+internal sealed record CardDialog(CardItemTooltipPopup Popup, Button LevelUpButton, Button CloseButton)
 {
     public static CardDialog ForBuildings(UIRect menu) =>
         Build(menu.AddState("Building card popup"), new BumperCardTooltipPopup());

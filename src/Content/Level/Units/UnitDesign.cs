@@ -3,7 +3,7 @@ using Game;
 namespace Content;
 
 /// <summary>What makes one rig a fighter, apart from the statistics that its building or biome gives it.</summary>
-public sealed class UnitDesign
+internal sealed class UnitDesign
 {
     public Team Team;
     public AttackStyle Attack;

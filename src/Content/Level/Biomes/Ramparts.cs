@@ -5,11 +5,7 @@ namespace Content;
 /// <summary>The wall with its gates, and the unseen barriers that keep a battle where it belongs.</summary>
 internal static class Ramparts
 {
-    /// <summary>Where the wall's picture stands on the field.</summary>
-    private const float Foot = 6;
-
-    /// <summary>The wall's far side: enemies are stopped here, and measure their reach to here.</summary>
-    private const float Front = 7.3f;
+    private const float Foot = Heights.WallFoot, Front = Heights.WallFront;
 
     /// <summary>Half the height of the wall's picture.</summary>
     private const float Middle = 0.69f;
@@ -17,7 +13,7 @@ internal static class Ramparts
     /// <summary>Beyond anywhere that a unit gets to.</summary>
     private const float Far = 12;
 
-    private const float GateX = 2, Gateway = 1.1f, BattlefieldWidth = 6.6f;
+    private const float GateX = 2, GateWidth = 1.1f, BattlefieldWidth = 6.6f;
 
     private static readonly AnimatorController Doors = new AnimatorController { CrossFade = 0.18f }
         .State("Closed", new AnimationClip(1))
@@ -101,7 +97,7 @@ internal static class Ramparts
         // For enemies all that lies behind the wall is solid, so even one that is summoned into it comes out in front.
         Barrier(parent, Layers.EnemyBarrier, left: -Far, bottom: -Far, right: Far, top: Front);
 
-        const float Outer = GateX + Gateway / 2, Inner = GateX - Gateway / 2;
+        const float Outer = GateX + GateWidth / 2, Inner = GateX - GateWidth / 2;
         foreach (var (left, right) in new[] { (-Far, -Outer), (-Inner, Inner), (Outer, Far) })
             Barrier(parent, Layers.Wall, left, bottom: Foot + 0.1f, right, top: Front - 0.05f);
 

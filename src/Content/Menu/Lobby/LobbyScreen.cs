@@ -3,7 +3,7 @@ using Game;
 namespace Content;
 
 /// <summary>The home screen: the next level's island between its neighbours, afloat in the sky.</summary>
-public sealed record LobbyScreen(LobbyState State, Label Countdown)
+internal sealed record LobbyScreen(LobbyState State, Label Countdown)
 {
     private static readonly Color Haze = Color.FromHex(0xe2e6ff);
 

@@ -3,7 +3,7 @@ using Game;
 namespace Content;
 
 /// <summary>What boards are made of, in the manner of <see cref="Widgets"/>.</summary>
-public static class BoardWidgets
+internal static class BoardWidgets
 {
     public const int PodiumSize = 3;
     public const float RowHeight = 116;
@@ -28,6 +28,13 @@ public static class BoardWidgets
     /// <summary>A row of the global board, which counts enemies beaten.</summary>
     public static LeaderboardUserInfo GlobalRow(Component parent, Sprite skin, float width) =>
         Row(parent, skin, width, "icons/skull", placeAt: 80, scoreWidth: 220, reserved: 10);
+
+    /// <summary>The league's picture at the top of a dialog, with its badge in the corner.</summary>
+    public static (Image Stage, Image Badge) AddLeagueStage(this Dialog dialog)
+    {
+        var stage = dialog.Panel.AddPanel("Stage", null).Sized(940, 580).At(Anchor.Top, 0, -380);
+        return (stage, stage.AddPicture(null, 190).At(Anchor.TopLeft, 124, -116));
+    }
 
     extension(Component parent)
     {

@@ -1,6 +1,6 @@
 namespace Content;
 
-public enum AttackStyle
+internal enum AttackStyle
 {
     Melee,
     Ranged,

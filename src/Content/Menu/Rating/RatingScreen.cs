@@ -3,7 +3,7 @@ using Game;
 namespace Content;
 
 /// <summary>The league and the global board: each a painted header over a scrolling list.</summary>
-public sealed record RatingScreen(RatingState State, LeagueState League)
+internal sealed record RatingScreen(RatingState State, LeagueState League)
 {
     public const int GlobalPlaces = 100;
 

@@ -4,7 +4,7 @@ using Game.Core;
 namespace Content;
 
 /// <summary>The templates "units/…": a cut-out figure on a round body, with the behaviours of its design.</summary>
-public static class UnitTemplates
+internal static class UnitTemplates
 {
     private const float Drag = 8;
 

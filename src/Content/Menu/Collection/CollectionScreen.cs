@@ -6,7 +6,7 @@ namespace Content;
 /// <param name="State">The screen.</param>
 /// <param name="FirstCard">The card that every player owns, and on which the tutorial teaches levelling up.</param>
 /// <param name="BuildingDialog">The popup that it opens.</param>
-public sealed record CollectionScreen(CollectionState State, Card FirstCard, CardDialog BuildingDialog)
+internal sealed record CollectionScreen(CollectionState State, Card FirstCard, CardDialog BuildingDialog)
 {
     private const ItemType FirstKind = ItemType.Barracks;
     private const float ShelfWidth = 1040;

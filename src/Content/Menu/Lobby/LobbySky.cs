@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>The lobby's backdrop: clouds and birds that cross the sky, a balloon, and a rolling sea of cloud.</summary>
-public static class LobbySky
+internal static class LobbySky
 {
     /// <summary>How far from the middle things enter and leave: out of sight even on a tablet.</summary>
     private const float Horizon = 980;
