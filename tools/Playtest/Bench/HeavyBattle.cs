@@ -6,7 +6,7 @@ namespace Playtesting;
 
 /// <summary>
 /// A battle at the highest speed that never ends. Its units fight and fall, its balls bounce among real buildings and
-/// wear out, and <see cref="Reinforce"/> replaces them. The numbers are its own, so that tuning the game moves no
+/// wear out, and <see cref="Reinforce()"/> replaces them. The numbers are its own, so that tuning the game moves no
 /// measurement.
 /// </summary>
 public sealed class HeavyBattle

@@ -28,13 +28,8 @@ internal abstract class WindowedPlaytest : IDisposable
             Install = OpenWindow,
             PlayFrame = (_, seconds) => PlayFrame(seconds),
         };
-        Game = Playtest.Launch(Veteran, options);
-
-        static void Veteran(SaveData save)
-        {
-            Saves.PastTheTutorials(save);
-            Saves.OwnsEveryCard(save);
-        }
+        Action<SaveData> player = Saves.PastTheTutorials;
+        Game = Playtest.Launch(player + Saves.OwnsEveryCard, options);
     }
 
     protected abstract void PlayFrame(float seconds);

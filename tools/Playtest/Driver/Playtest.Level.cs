@@ -162,7 +162,7 @@ public sealed partial class Playtest
     private Vector2? FreePlaceFor(DraggableItem item)
     {
         var sweetSpot = Field.GetCellPositionByCoordinates(Field._fieldSettings.FieldSize.X / 2, 2);
-        return FreePlacesFor(item).OrderBy(place => Vector2.Distance(place, sweetSpot))
-            .Cast<Vector2?>().FirstOrDefault();
+        var places = FreePlacesFor(item);
+        return places.Count > 0 ? places.MinBy(place => Vector2.Distance(place, sweetSpot)) : null;
     }
 }

@@ -4,6 +4,8 @@ namespace Playtesting;
 
 public sealed partial class Playtest
 {
+    private const int SecondsOfNews = 60;
+
     private static readonly string[] WaysPastNews = ["Continue", "Got it"];
 
     /// <summary>From the lobby to the first preparation of the next level.</summary>
@@ -14,15 +16,15 @@ public sealed partial class Playtest
     {
         WaitFor("Continue", seconds: 15).Tap("Continue");
         WaitUntil(() => Scenes.Active.Name != GameScene.Name).WaitUntilReady();
-        return WaitUntil(() => Seconds(1).HasNoMoreNews(), seconds: 1);
-    }
+        for (var waited = 0; waited < SecondsOfNews; waited++)
+        {
+            Seconds(1);
+            if (Array.Find(WaysPastNews, CanTap) is { } wayOn)
+                Tap(wayOn);
+            else if (CanTap("Play"))
+                return this;
+        }
 
-    private bool HasNoMoreNews()
-    {
-        if (Array.Find(WaysPastNews, CanTap) is not { } wayOn)
-            return CanTap("Play");
-
-        Tap(wayOn);
-        return false;
+        throw Failure("The menu's news does not end.");
     }
 }

@@ -37,7 +37,7 @@ public sealed class SensibleBot(Playtest game) : Bot(game)
             Game.DragItem(item, twin.Position);
         else if (places.Count > 0)
             Game.DragItem(item, places.MaxBy(place => ImagineAt(item, place)));
-        else if (TryMergeTwinsAmong(Field.AllItems.Where(other => other is Gun == item is Gun)))
+        else if (TryMergeTwinsAmong(Field.AllItems.Where(other => item is Gun ? other is Gun : other is not Gun)))
             Place(item);
         else
             Game.Sell(item);

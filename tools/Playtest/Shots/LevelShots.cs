@@ -28,10 +28,10 @@ internal static class LevelShots
             var field = game.Field;
             ShowTooltip(field.Items.First(item => item.ItemType == ItemType.Barracks), "building_tooltip");
             ShowTooltip(field.Items.First(item => item.ItemType == ItemType.WheatField), "top_row_tooltip");
-            ShowTooltip(field.GunsFieldExtension.Guns[1], "gun_tooltip");
-            while (field.GunsFieldExtension.Guns.Count > 1)
-                game.Sell(field.GunsFieldExtension.Guns[0]);
-            album.Add(game.DragItem(field.GunsFieldExtension.Guns[0], Vector2.Zero).Seconds(0.4f), "tip").Seconds(2);
+            ShowTooltip(game.GunRow.Guns[1], "gun_tooltip");
+            while (game.GunRow.Guns.Count > 1)
+                game.Sell(game.GunRow.Guns[0]);
+            album.Add(game.DragItem(game.GunRow.Guns[0], Vector2.Zero).Seconds(0.4f), "tip").Seconds(2);
 
             AddDesignAids(album, FightUntilClash(game));
             album.Add(Rout(game).WaitFor("Card 1").Seconds(0.6f), "abilities").PickCard();

@@ -25,7 +25,7 @@ internal static class MotionShots
         album.AddStrip(game.Sell(summoned), "sale", 0.45f);
         var twin = game.Stock(ItemType.Barracks);
         album.AddStrip(game.Seconds(0.5f).DragToCell(twin, new Vector2Int(1, 1)), "merge", 0.45f);
-        field.GunsFieldExtension.AddCell();
+        game.GunRow.AddCell();
         album.AddStrip(game, "new_gun_cell", 0.45f);
 
         game.Stock(ItemType.Cannon);
