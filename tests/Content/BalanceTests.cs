@@ -24,24 +24,25 @@ public class BalanceTests
         Assert.False(new IdleBot(game).PlayLevel().IsWon);
     }
 
-    /// <summary>
-    /// Enough wells mend more than a small wave breaks, and healers kill nobody. What ends such a siege is the very
-    /// rare, shattering critical hit that enemies have for this purpose.
-    /// </summary>
+    /// <summary>The build takes twice the summons that a first wave allows, and each of them a lucky one.</summary>
     [Theory]
-    [InlineData(ItemType.Well)]
-    [InlineData(ItemType.Altar)]
-    public void A_field_of_wells_that_kills_nobody_falls_in_the_end(ItemType inTheMiddle)
+    [InlineData(ItemType.Well, ItemType.Well)]
+    [InlineData(ItemType.Well, ItemType.Altar)]
+    [InlineData(ItemType.Altar, ItemType.Altar)]
+    public void A_field_that_kills_nobody_cannot_outlast_even_a_first_wave(ItemType flanks, ItemType middle)
     {
         using var game = LevelBench.Launch(
             level => level.Waves = Settings.Get<LevelSettingsSO>("levels/level_03").Waves);
-        for (var x = 0; x < 7; x++)
-            game.Build(x == 3 ? inTheMiddle : ItemType.Well, x, 1 + x % 2, mergeLevel: 4);
-        for (var cell = 0; cell < 3; cell++)
-            game.Mount(ItemType.Cannon, cell, mergeLevel: 4);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Mount(ItemType.Cannon, i, mergeLevel: 2);
+            game.Build(i == 1 ? middle : flanks, 1 + 2 * i, 1, mergeLevel: 2);
+        }
 
-        game.Fight();
+        var battle = new BattleWatch();
+        game.Fight(battle.Look);
 
         Assert.True(game.Wall.IsDead);
+        Assert.InRange(battle.Seconds, 0, 60);
     }
 }
