@@ -35,7 +35,7 @@ public sealed class Career
         {
             var attempt = new SensibleBot(game).PlayLevel();
             career.Attempts.Add(attempt);
-            ReturnToMenu(game);
+            game.MoveCalendar(Pause).ReturnToMenu();
             if (LevelUpCards(game))
                 career.Rewarding.Add(attempt);
 
@@ -43,16 +43,8 @@ public sealed class Career
             if (career.LevelsWon == levels || career.Attempts.Count(a => a.LevelIndex == career.LevelsWon) == Patience)
                 return career;
 
-            game.Tap("Play").WaitUntil(() => Scenes.Active.Name == GameScene.Name).WaitUntilReady();
+            game.EnterLevel();
         }
-    }
-
-    private static void ReturnToMenu(Playtest game)
-    {
-        game.WaitFor("Continue", seconds: 15).MoveCalendar(Pause).Seconds(0.5f).Tap("Continue");
-        game.WaitUntil(() => Scenes.Active.Name != GameScene.Name).WaitUntilReady();
-        while (!game.Seconds(0.6f).CanTap("Play"))
-            game.WaitFor("Continue", seconds: 15).Seconds(0.5f).Tap("Continue");
     }
 
     /// <summary>Buys every level-up within its means, the cheapest first. False when there is none.</summary>
