@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 namespace Content;
 
 /// <summary>
-/// Turns the JSON of one file into objects. Members are matched without regard to case or a leading underscore, and
+/// Turns the JSON of one file into objects. Members are written with a capital and no leading underscore, and
 /// <c>"$type"</c> chooses a derived class by its name. Sprites, sounds, mixer groups, templates and other records are
 /// written as their names, colours as <c>"#rrggbb"</c>, vectors as arrays, and a cell that is a dictionary's key as
 /// <c>"x,y"</c>. A plain value stands for an object whose constructor takes just that value.

@@ -34,7 +34,7 @@ public class SettingsValidationTests(BrokenContent content) : IClassFixture<Brok
         Assert.Equal($"{file}: {path}: {reason}", content.FaultAfter(file, path, value));
 
     [Theory]
-    [InlineData("settings/start_up.json", "reminders.gameReturnNotifications", "[]", "must not be empty")]
+    [InlineData("settings/start_up.json", "Reminders.GameReturnNotifications", "[]", "must not be empty")]
     [InlineData(Leagues, "LeaguesData[0].DowngradeZoneUsersNumber", "3", "nobody can drop out of the first league")]
     [InlineData(Leagues, "LeaguesData[1].TopRewards", "[]", "every step of the podium needs a reward")]
     [InlineData(Game, "LoseTrophies", "[-5, -10]", "the first number must not exceed the second")]
@@ -49,15 +49,15 @@ public class SettingsValidationTests(BrokenContent content) : IClassFixture<Brok
         "Barracks needs a CombatBumperImplementationGrade")]
     [InlineData("settings/items/apple_tree.json", "Synergy.BumperTypes", "['Cannon']", "Cannon is no building")]
     [InlineData("settings/units.json", "Units.summoner.SummonedBuildings", "['Well']", "Well is no CombatBumper")]
-    [InlineData("settings/abilities/soldier_kick.json", "ability.unitParameter", "'StunChance'",
+    [InlineData("settings/abilities/soldier_kick.json", "Ability.UnitParameter", "'StunChance'",
         "needs StunDuration at every card level of Barracks")]
-    [InlineData("settings/abilities/income.json", "info", "'Pays {1} more'", "may have no braces but {0}")]
+    [InlineData("settings/abilities/income.json", "Info", "'Pays {1} more'", "may have no braces but {0}")]
     [InlineData(Barracks, StartGrade + ".UnitParameters.AttackRange", "0.5", "must reach the widest foe")]
     [InlineData(Level, "Waves[0].WaveDuration", "0", "must be above 0")]
     [InlineData(Level, "Waves[0].ConsistentEnemiesSpawnData[0].EnemiesDelays", "{ None: 1 }",
         "the biome \"forest\" has no None enemy")]
-    [InlineData("settings/tutorials/tooltip.json", "steps", "[]", "must not be empty")]
-    [InlineData("settings/first_battle.json", "treeCell", "[9, 9]", "the cell (9, 9) lies outside the field")]
+    [InlineData("settings/tutorials/tooltip.json", "Steps", "[]", "must not be empty")]
+    [InlineData("settings/first_battle.json", "TreeCell", "[9, 9]", "the cell (9, 9) lies outside the field")]
     public void A_value_that_breaks_a_rule_is_reported_where_it_stands(
         string file, string path, string value, string reason) =>
         Assert.Equal($"{file}: {path}: {reason}", content.FaultAfter(file, path, value));

@@ -63,7 +63,4 @@ public sealed partial class Playtest
 
     /// <summary>Wins whatever the balance: every enemy drops dead on arrival.</summary>
     public Playtest WinLevel() => PlayLevel(eachFrame: SlayEnemies);
-
-    /// <summary>Loses whatever the balance: the wall falls in the next battle.</summary>
-    public Playtest LoseLevel() => PlayLevel(eachFrame: () => Wall.TakeDamage(float.MaxValue));
 }

@@ -10,8 +10,7 @@ public abstract class Bot(Playtest game)
     protected FieldManager Field => Level.FieldManager;
 
     /// <summary>Plays from the first preparation until the rewards begin to show.</summary>
-    /// <param name="eachFrame">An onlooker of the battles.</param>
-    public Attempt PlayLevel(Action? eachFrame = null)
+    public Attempt PlayLevel()
     {
         var (standing, start) = (Standing.Of(Game.Save), Clock.Time);
         List<BattleWatch> battles = [];
@@ -20,7 +19,7 @@ public abstract class Bot(Playtest game)
             Game.WaitFor("Fight!").Seconds(Level.GameSettings.ChangeCameraDuration);
             Prepare();
             battles.Add(new BattleWatch());
-            Game.Fight(battles[^1].Look + eachFrame);
+            Game.Fight(battles[^1].Look);
             if (Level.PlayerWall.IsDead || battles.Count == Level.LevelSettings.Waves.Count)
                 break;
 
