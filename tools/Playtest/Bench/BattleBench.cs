@@ -5,9 +5,6 @@ namespace Playtesting;
 /// <summary>The cost of a frame's update and draw list in the heavy battle, and how it grows with the crowd.</summary>
 internal static class BattleBench
 {
-    /// <summary>Until the armies have met, the pools have grown and the runtime has optimised what is hot.</summary>
-    private const int WarmUpFrames = 1200;
-
     public static void Run()
     {
         Report.Heading($"Update plus draw list: {HeavyBattle.Balls} balls, highest speed, 120 frames a second");
@@ -24,7 +21,7 @@ internal static class BattleBench
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         var battle = new HeavyBattle(game, units);
         var picture = new DrawList();
-        Play(hasTargets ? WarmUpFrames : WarmUpFrames / 4);
+        Play(hasTargets ? HeavyBattle.WarmUpFrames : HeavyBattle.WarmUpFrames / 4);
 
         var (fallen, ballsUsedUp, bytes) = (battle.Fallen, battle.BallsUsedUp, GC.GetAllocatedBytesForCurrentThread());
         var timings = Play(frames);

@@ -15,6 +15,9 @@ public sealed class HeavyBattle
     public const int Balls = 150;
     public const float FrameTime = 1f / 120;
 
+    /// <summary>Until the armies have met, the pools have grown and the runtime has optimised what is hot.</summary>
+    public const int WarmUpFrames = 1200;
+
     private static readonly Dictionary<UnitParameter, float> Melee = Fighter(range: 0.65f);
     private static readonly Dictionary<UnitParameter, float> Ranged = Fighter(range: 2.4f);
 

@@ -100,7 +100,7 @@ internal sealed class WindowBench : WindowedPlaytest
     {
         var collections = GC.CollectionCount(GC.MaxGeneration);
         var battle = new HeavyBattle(Game);
-        for (var i = 0; i < 3 * ComparedFrames; i++)
+        for (var i = 0; i < HeavyBattle.WarmUpFrames; i++)
             Fight();
         Compare("heavy battle", Fight);
         _fullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
