@@ -38,7 +38,7 @@ internal sealed class DesktopGame(GameWindow window, Run run)
 
         window.SetIcon(Art.Get("brand/app_icon"));
         GameContent.Install();
-        Housekeeping.CollectOnlyBetweenScenes();
+        Housekeeping.KeepFullCollectionsOutOfLevels();
     }
 
     public void PlayFrame(float seconds)

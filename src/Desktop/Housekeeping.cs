@@ -1,16 +1,19 @@
 using System.Runtime;
+using Game;
 
 namespace Desktop;
 
 internal static class Housekeeping
 {
     /// <summary>
-    /// Moves the process's full garbage collections behind the load screen, where a whole scene has just been dropped
-    /// and nobody sees the pause. In between, the runtime makes one only if the machine runs out of memory.
+    /// Makes a full garbage collection behind a level's load screen, where nobody sees the pause. During the level the
+    /// runtime then makes one only if the machine runs out of memory.
     /// </summary>
-    public static void CollectOnlyBetweenScenes()
+    public static void KeepFullCollectionsOutOfLevels() => Scenes.OnLoaded.AddListener(_ =>
     {
-        GCSettings.LatencyMode = GCLatencyMode.LowLatency;
-        Scenes.OnLoaded.AddListener(_ => GC.Collect());
-    }
+        var isLevel = Scenes.FindFirst<GameManager>() is not null;
+        GCSettings.LatencyMode = isLevel ? GCLatencyMode.LowLatency : GCLatencyMode.Batch;
+        if (isLevel)
+            GC.Collect();
+    });
 }

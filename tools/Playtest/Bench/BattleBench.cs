@@ -16,7 +16,7 @@ internal static class BattleBench
     private static void Measure(int units, int frames, bool hasTargets)
     {
         using var game = Playtest.LaunchLevel(
-            author: Housekeeping.CollectOnlyBetweenScenes,
+            author: Housekeeping.KeepFullCollectionsOutOfLevels,
             options: new LaunchOptions { FrameTime = HeavyBattle.FrameTime });
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
         var battle = new HeavyBattle(game, units);
