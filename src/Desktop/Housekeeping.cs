@@ -12,7 +12,7 @@ internal static class Housekeeping
     public static void KeepFullCollectionsOutOfLevels() => Scenes.OnLoaded.AddListener(_ =>
     {
         var isLevel = Scenes.FindFirst<GameManager>() is not null;
-        GCSettings.LatencyMode = isLevel ? GCLatencyMode.LowLatency : GCLatencyMode.Batch;
+        GCSettings.LatencyMode = isLevel ? GCLatencyMode.LowLatency : GCLatencyMode.Interactive;
         if (isLevel)
             GC.Collect();
     });
