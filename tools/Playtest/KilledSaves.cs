@@ -20,7 +20,7 @@ public static class KilledSaves
             for (var kill = 1; kill <= kills; kill++)
             {
                 KillWhileSaving(folder.FullName);
-                using var run = RunIn(folder.FullName);
+                using var run = BareRun.In(folder.FullName);
                 var save = SaveSystem.LoadData<SaveData>(SaveSystem.FileName);
                 if (save is null || save.LevelIndex <= saves || !IsWhole(save))
                     throw new PlaytestException($"Kill {kill} left neither the old nor the new record.");
@@ -38,7 +38,7 @@ public static class KilledSaves
     /// <summary>Writes records in which every number is the count of saves so far.</summary>
     public static void KeepSaving(string[] arguments)
     {
-        using var run = RunIn(arguments[0]);
+        using var run = BareRun.In(arguments[0]);
         var save = SaveSystem.Instance.Data;
         while (true)
         {
@@ -65,6 +65,4 @@ public static class KilledSaves
         victim.Kill();
         victim.WaitForExit();
     }
-
-    private static Run RunIn(string folder) => new(new Host { DataFolder = folder, Log = Console.Error.WriteLine });
 }

@@ -8,7 +8,7 @@ internal static class SavePrinter
     public static void Print(string[] arguments)
     {
         var folder = arguments.FirstOrDefault(".");
-        using var run = new Run(new Host { DataFolder = folder, Log = Console.Error.WriteLine });
+        using var run = BareRun.In(folder);
         var save = SaveSystem.LoadData<SaveData>(SaveSystem.FileName)
             ?? throw new PlaytestException($"There is no readable save in {folder}.");
         new SaveJSONSerializer().Serialize(save, Console.OpenStandardOutput());
