@@ -20,7 +20,11 @@ internal static class GameScene
     private static GameManager BuildLevel(TrashPanel trashPanel)
     {
         var level = new SceneObject("Level");
-        var spawner = Part(new EnemiesSpawnSystem { _spawnAreaSize = new Vector2(5.2f, 0.4f) });
+        var spawner = Part(new EnemiesSpawnSystem
+        {
+            _spawnAreaSize = new Vector2(5.2f, 0.4f),
+            _standoffTipText = "The siege went nowhere for too long: the wall gives way!",
+        });
         spawner.Transform.LocalPosition = new Vector3(0, Heights.EnemySpawn, 0);
         Part(new Sprays());
         Part(new PoolsScene { _pools = [new PoolManager.PoolSettings(Templates.Get("effects/merge"), PoolSize: 2)] });

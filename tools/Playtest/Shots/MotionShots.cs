@@ -9,6 +9,7 @@ internal static class MotionShots
     {
         TakeLevel(album);
         TakeFall(album);
+        TakeStandoff(album);
 
         using var game = Playtest.Launch(Veteran.Save, album.Options);
         album.AddStrip(game.Tap("Cards tab"), "tab_switch", 0.35f);
@@ -50,5 +51,20 @@ internal static class MotionShots
         album.AddStrip(game, "wall_hit", 0.45f);
         wall.TakeDamage(float.MaxValue);
         album.AddStrip(game.Frames(), "wall_falls", 1.4f);
+    }
+
+    /// <summary>A clinch in which nobody hurts anybody, until the wall gives way.</summary>
+    private static void TakeStandoff(Album album)
+    {
+        using var game = Showcase.Snow.Launch(album.Options);
+
+        // Once the whole first wave is out, the guns fall silent and every unit's blows go soft.
+        game.Tap("Fight!").Seconds(6);
+        game.Field.SetBattle(false);
+        foreach (var unit in game.UnitsOf(Team.Player).Concat(game.UnitsOf(Team.Enemy)))
+            unit.Grade(UnitParameter.Damage, -1);
+
+        game.Seconds(Standoff.Seconds).WaitUntil(() => PopupManager.instance.GetActivePopup() is TipPopup);
+        album.AddStrip(game, "standoff", 3.5f);
     }
 }

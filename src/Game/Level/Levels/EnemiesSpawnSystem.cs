@@ -6,6 +6,7 @@ namespace Game;
 public sealed class EnemiesSpawnSystem : Component
 {
     [Authored] internal Vector2 _spawnAreaSize;
+    [Authored] internal string _standoffTipText = null!;
 
     private readonly Dictionary<UnitParameter, float> _difficultyEnemyParametersCoefs = [];
     private GameManager _gameManager = null!;
@@ -61,9 +62,14 @@ public sealed class EnemiesSpawnSystem : Component
         var standoff = new Standoff(units, wall);
         while (units.HasTeamUnits(Team.Enemy))
         {
-            // A level has no way out but its end, so a wave that cannot be beaten is lost.
+            // A level has no way out but its end, so a wave that cannot be beaten is lost, even if its last enemies
+            // fall while the wall gives way.
             if (standoff.HasSetIn())
-                wall.TakeDamage(wall.HealthComponent.Health);
+            {
+                PopupManager.instance.GetPopup<TipPopup>()!.Show(_standoffTipText);
+                yield return wall.Crumble(Standoff.CrumbleSeconds);
+            }
+
             yield return null;
         }
 

@@ -44,7 +44,21 @@ public class BattleTests
         enemy.TakeDamage(0.5f);
         game.Seconds(11);
 
+        // The wall gives way before the player's eyes, and says why.
+        var wall = game.Wall.HealthComponent;
+        Assert.InRange(wall.Health, 1, wall.MaxHealth - 1);
+        Assert.False(game.IsLevelOver);
+        Assert.Contains("The siege went nowhere for too long: the wall gives way!", game.Texts);
+
+        // Neither mending nor the fall of the last enemy holds it up then.
+        game.Wall.Heal(wall.MaxHealth);
+        enemy.TakeDamage(enemy.HealthComponent.Health);
+        game.Frames();
+        Assert.InRange(wall.Health, 1, wall.MaxHealth - 1);
+        game.Seconds(Standoff.CrumbleSeconds);
+
         Assert.Equal((true, false), (game.IsLevelOver, game.Save.AnalyticsData.LastGameWon));
+        Assert.Equal(0, game.Level.EnemiesSpawnSystem.WaveIndex);
     }
 
     [Fact]

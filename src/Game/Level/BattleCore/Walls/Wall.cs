@@ -75,6 +75,23 @@ public sealed class Wall : Component, IAttackTarget
 
     public void Die() => _healthComponent.Kill();
 
+    /// <summary>
+    /// Gives way over so many seconds of game time, slowly at first, and falls. Mending no longer holds it up, and
+    /// hits only hasten the fall.
+    /// </summary>
+    public IEnumerator Crumble(float seconds)
+    {
+        var (health, start) = (_healthComponent.Health, Clock.Time);
+        while (!IsDead)
+        {
+            yield return null;
+            var left = health * (1 - Ease.InQuad.Evaluate((Clock.Time - start) / seconds));
+            if (left < _healthComponent.Health)
+                _healthComponent.Hit(_healthComponent.Health - left);
+            RefreshHealthBar();
+        }
+    }
+
     protected override void Wake()
     {
         _t = Transform;
