@@ -23,6 +23,7 @@ public sealed class DragManager : Component
     private bool _isBlocked;
     private DraggableItem? _lastDraggableItem;
     private bool _isDragged;
+    private bool _isDragCancelled;
     private Routine? _tryTakeItemRoutine;
 
     /// <summary>Whether the item in hand came from the inventory, and so may need its slot back.</summary>
@@ -50,6 +51,7 @@ public sealed class DragManager : Component
         _camera = Camera.Main!;
         PlayerInput.OnTouchBegan.AddListener(OnTouchBegan);
         PlayerInput.OnTouchEnded.AddListener(OnTouchEnded);
+        PlayerInput.OnTouchCancelled.AddListener(OnTouchCancelled);
     }
 
     private static void ShowTooltip(DraggableItem? item)
@@ -62,7 +64,7 @@ public sealed class DragManager : Component
 
     private void OnTouchBegan()
     {
-        // A touch that was cancelled never ended. Its take is void; an item that it held goes on with this one.
+        // Every touch before this one has ended or been taken away, so nothing of theirs should be left.
         _tryTakeItemRoutine?.Stop();
         _tryTakeItemRoutine = null;
         if (_isBlocked || _isDragged || PlayerInput.IsTouchOnUI)
@@ -81,6 +83,15 @@ public sealed class DragManager : Component
             ShowTooltip(_lastDraggableItem);
         }
 
+        _isDragged = false;
+    }
+
+    /// <summary>A touch that the system took away is neither a tap nor a drop: what it held goes back.</summary>
+    private void OnTouchCancelled()
+    {
+        _tryTakeItemRoutine?.Stop();
+        _tryTakeItemRoutine = null;
+        _isDragCancelled = _isDragged;
         _isDragged = false;
     }
 
@@ -144,7 +155,9 @@ public sealed class DragManager : Component
         KeepsInventorySlot = false;
         item.SetDragged(false);
         _fieldManager.RefreshCellsColors();
-        if (!TryDrop(item, dragPoint))
+        var isCancelled = _isDragCancelled;
+        _isDragCancelled = false;
+        if (isCancelled || !TryDrop(item, dragPoint))
         {
             item.Position = home;
             if (isFromInventory)
