@@ -110,6 +110,20 @@ public class FirstMinutesTests
         pupil.PlayUntil(() => Pupil.Step?.Name == "Fight");
     }
 
+    [Fact]
+    public void The_touch_that_ends_the_guidance_already_drags_an_item()
+    {
+        using var game = Playtest.Launch();
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Pupil.Step?.Name == "Carry on").Seconds(1);
+        var building = game.Field.Items.OfType<Bumper>().Last();
+
+        game.DragItem(building, game.Inventory.Transform.Position.XY);
+
+        Assert.Null(Pupil.Step);
+        Assert.Equal([building], game.Inventory.Items);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -21,6 +21,7 @@ public sealed class DragManager : Component
     private TrashPanel _trashPanel = null!;
     private Camera _camera = null!;
     private bool _isBlocked;
+    private bool _isRefusingTouch;
     private DraggableItem? _lastDraggableItem;
     private bool _isDragged;
     private bool _isDragCancelled;
@@ -34,12 +35,17 @@ public sealed class DragManager : Component
 
     private Vector2 DragPoint => (PlayerInput.LastTouchPos + _dragOffset).XY;
 
-    /// <summary>Blocking drops an item that is being dragged, as if the finger were lifted.</summary>
+    /// <summary>
+    /// Blocking drops an item that is being dragged, as if the finger were lifted. Unblocking while a touch is being
+    /// refused accepts it after all: a tutorial that ends on a touch unblocks dragging only after this has seen it.
+    /// </summary>
     public void SetBlock(bool isBlocked)
     {
         _isBlocked = isBlocked;
         if (isBlocked && _isDragged)
             OnTouchEnded();
+        else if (!isBlocked && _isRefusingTouch)
+            OnTouchBegan();
     }
 
     protected override void Start()
@@ -52,6 +58,9 @@ public sealed class DragManager : Component
         PlayerInput.OnTouchBegan.AddListener(OnTouchBegan);
         PlayerInput.OnTouchEnded.AddListener(OnTouchEnded);
         PlayerInput.OnTouchCancelled.AddListener(OnTouchCancelled);
+
+        // Raised once the other listeners of a begin have had it.
+        PlayerInput.OnTouch.AddListener(() => _isRefusingTouch = false);
     }
 
     private static void ShowTooltip(DraggableItem? item)
@@ -67,6 +76,7 @@ public sealed class DragManager : Component
         // Every touch before this one has ended or been taken away, so nothing of theirs should be left.
         _tryTakeItemRoutine?.Stop();
         _tryTakeItemRoutine = null;
+        _isRefusingTouch = _isBlocked;
         if (_isBlocked || _isDragged || PlayerInput.IsTouchOnUI)
             return;
 
