@@ -17,6 +17,13 @@ public static class PlayerInput
     /// <summary>Its listeners still see the positions of the frame before.</summary>
     public static readonly RunEvent OnTouchEnded = new();
 
+    /// <summary>
+    /// The touch was taken away rather than lifted: cancelled by the system, or cut short by a loss of focus. A
+    /// cancelled touch raises nothing else and still counts as down until a later one ends; one that was cut short
+    /// ends as well, after this.
+    /// </summary>
+    public static readonly RunEvent OnTouchCancelled = new();
+
     public static readonly RunEvent OnTouchMoved = new();
 
     /// <summary>Every frame of the touch, its last included.</summary>
@@ -111,7 +118,13 @@ public static class PlayerInput
         else if (touch.Phase == TouchPhase.Ended)
         {
             IsOnMultiTouch[0] = false;
+            if (touch.IsInterrupted)
+                OnTouchCancelled.Invoke();
             OnTouchEnded.Invoke();
+        }
+        else if (touch.Phase == TouchPhase.Cancelled)
+        {
+            OnTouchCancelled.Invoke();
         }
 
         Follow(touch, 0);

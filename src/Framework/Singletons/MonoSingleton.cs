@@ -21,7 +21,7 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, n
 
     private static T Create()
     {
-        _instance.Value = new SceneObject(typeof(T).FullName!).Add<T>();
+        _instance.Value = Singleton.CreateInActiveScene<T>(typeof(T).FullName!);
         if (_instance.Value is null)
             Log.Error(string.Format("Can't return instance of {0}. Something went wrong!", typeof(T).FullName));
         return _instance.Value!;

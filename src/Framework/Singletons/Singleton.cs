@@ -24,4 +24,15 @@ public static class Singleton
         holder.KeepAcrossLoads();
         return holder.Add<T>();
     }
+
+    /// <summary>
+    /// Makes a service of the scene that is playing, or of the scene that is being loaded and plays next. A template
+    /// that is being assembled never plays, so a service first asked for there must not be born in it.
+    /// </summary>
+    public static T CreateInActiveScene<T>(string name) where T : Component, new()
+    {
+        var holder = new SceneObject(name);
+        holder.MoveToScene(Scenes.Active);
+        return holder.Add<T>();
+    }
 }

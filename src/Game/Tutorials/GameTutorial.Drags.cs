@@ -91,6 +91,7 @@ public sealed partial class GameTutorial
         _tutorialManager.TryStartTutorial(tutorial);
         _gameManager.DragManager.SetBlock(true);
         PlayerInput.OnTouchBegan.AddListener(Take);
+        PlayerInput.OnTouchCancelled.AddListener(PutBackTakenAway);
 
         var finger = _tutorialManager.GetFingerUI().Transform;
         _startFingerTransformParent = finger.Parent;
@@ -101,6 +102,7 @@ public sealed partial class GameTutorial
     private void EndScriptedDrag()
     {
         PlayerInput.OnTouchBegan.RemoveListener(Take);
+        PlayerInput.OnTouchCancelled.RemoveListener(PutBackTakenAway);
         PlayerInput.OnTouchEnded.RemoveListener(DropOnField);
         StopFinger();
         _tutorialManager.GetFingerUI().Transform.SetParent(_startFingerTransformParent);
@@ -109,7 +111,7 @@ public sealed partial class GameTutorial
 
     private void Take()
     {
-        // A touch that was cancelled never ended: its item is still in hand, and the new touch carries it on.
+        // The item in hand stays with the touch that took it.
         if (_dragRoutine is not null)
             return;
 
@@ -188,6 +190,19 @@ public sealed partial class GameTutorial
         _fieldTutorialPositionIndex++;
         Field.AddItem(item);
         Inventory.ResfreshItemsPositions();
+    }
+
+    /// <summary>A touch that was taken away drops nothing: the item goes back and the finger shows the way.</summary>
+    private void PutBackTakenAway()
+    {
+        if (LetGo() is not { } item)
+            return;
+
+        PutBack(item);
+        if (_dragAndMergeTutorialIndex == 1)
+            ShowWayToMerge();
+        else
+            ShowWayToField();
     }
 
     private void PutBack(DraggableItem item)

@@ -14,6 +14,7 @@ public sealed class PlayerInputTests : IDisposable
         PlayerInput.OnTouchBegan.AddListener(() => _events.Add("began"));
         PlayerInput.OnTouchMoved.AddListener(() => _events.Add("moved"));
         PlayerInput.OnTouchEnded.AddListener(() => _events.Add("ended"));
+        PlayerInput.OnTouchCancelled.AddListener(() => _events.Add("cancelled"));
         PlayerInput.On2AndMoreTouchBegan.AddListener(index => _events.Add($"began {index}"));
         PlayerInput.On2AndMoreTouchEnded.AddListener(index => _events.Add($"ended {index}"));
     }
@@ -43,14 +44,22 @@ public sealed class PlayerInputTests : IDisposable
     }
 
     [Fact]
-    public void A_cancelled_touch_does_not_end()
+    public void A_cancelled_touch_does_not_end_but_one_cut_short_by_a_loss_of_focus_does()
     {
         Input.Press(0, Vector2.One);
         Input.Release(0, cancelled: true);
         _run.Frames(3);
 
-        Assert.Equal(["first", "began"], _events);
+        Assert.Equal(["first", "began", "cancelled"], _events);
         Assert.True(PlayerInput.IsOnTouch);
+
+        Input.Press(0, Vector2.One);
+        _run.Frames();
+        _run.Run.SetFocus(false);
+        _run.Frames();
+
+        Assert.Equal(["first", "began", "cancelled", "began", "cancelled", "ended"], _events);
+        Assert.False(PlayerInput.IsOnTouch);
     }
 
     [Fact]

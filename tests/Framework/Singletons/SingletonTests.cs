@@ -34,6 +34,38 @@ public class SingletonTests
         Assert.Equal(1, calls);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_singleton_first_asked_for_while_a_template_or_a_scene_is_built_lives_in_the_game(bool isTemplate)
+    {
+        using var run = new TestRun();
+        var ticks = 0;
+        TimeManager.OnRealSecondTick.AddListener(() => ticks++);
+
+        if (isTemplate)
+        {
+            Template.Create(() =>
+            {
+                _ = TimeManager.Instance;
+                return new SceneObject("Template");
+            });
+        }
+        else
+        {
+            run.Load(() => _ = TimeManager.Instance);
+        }
+
+        TimeManager.Instance.SetTimeScale(2);
+        TimeManager.Instance.ResetTimeToDefault();
+        var time = Clock.Time;
+        run.Seconds(1.5f);
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.True(Clock.Time > time);
+        Assert.Equal(1, ticks);
+    }
+
     [Fact]
     public void A_copy_that_has_not_woken_is_found_but_not_registered()
     {

@@ -94,18 +94,34 @@ public class FirstMinutesTests
     }
 
     [Fact]
-    public void A_cancelled_touch_loses_no_item()
+    public void A_cancelled_touch_puts_its_item_back_and_the_finger_shows_the_way_again()
     {
         using var game = Playtest.Launch();
         var pupil = new Pupil(game);
         pupil.PlayUntil(() => Pupil.Step?.Name == "Merge");
+        var (items, slot) = (game.Inventory.Items.ToList(), game.Inventory.Items[0].Position);
 
-        game.Press(pupil.WatchDrag().From).MoveTo(Display.Size / 2);
-        Input.Release(0, cancelled: true);
-        game.Frames(2).Tap(Display.Size / 2);
+        var way = pupil.WatchDrag();
+        game.Press(way.From).MoveTo(Display.Size / 2).Cancel();
 
-        Assert.Equal(3, game.Inventory.Items.Count);
+        Assert.Equal(items, game.Inventory.Items);
+        Assert.Equal(slot, items[0].Position);
+        Assert.Equal(way, pupil.WatchDrag());
         pupil.PlayUntil(() => Pupil.Step?.Name == "Fight");
+    }
+
+    [Fact]
+    public void The_touch_that_ends_the_guidance_already_drags_an_item()
+    {
+        using var game = Playtest.Launch();
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Pupil.Step?.Name == "Carry on").Seconds(1);
+        var building = game.Field.Items.OfType<Bumper>().Last();
+
+        game.DragItem(building, game.Inventory.Transform.Position.XY);
+
+        Assert.Null(Pupil.Step);
+        Assert.Equal([building], game.Inventory.Items);
     }
 
     [Theory]

@@ -37,6 +37,13 @@ public sealed partial class Playtest
         return Frames(2);
     }
 
+    /// <summary>Takes a finger away without its being lifted, as an incoming call or a system gesture does.</summary>
+    public Playtest Cancel(int finger = 0)
+    {
+        Input.Release(finger, cancelled: true);
+        return Frames(2);
+    }
+
     /// <summary>Drags between screen points and rests a moment before letting go, so that nothing is flung.</summary>
     public Playtest Drag(Vector2 from, Vector2 to) => Press(from).MoveTo(to).Seconds(0.2f).Release();
 

@@ -1,7 +1,6 @@
 using Content;
 using Game;
 using Game.Core;
-using Game.InputSystem;
 using Game.Tutorials;
 using Game.UI;
 
@@ -59,7 +58,7 @@ public sealed class Keeper
     private void CheckItems(ItemLedger items)
     {
         _faults.AddRange(items.Discrepancies());
-        Require(!items.Loose.Any() || PlayerInput.IsOnTouch, "An item was left in the air.");
+        Require(!items.Loose.Any() || Input.Touches.Any(touch => !touch.IsOver), "An item was left in the air.");
         Require(_stage == GameStage.Preparation || !items.Loose.Any(), "An item is held outside the preparation.");
         Require(_stage != GameStage.Abilities || GameManager.instance.InventoryManager.Items.Count == 0,
             "An item sat out the battle in the inventory.");

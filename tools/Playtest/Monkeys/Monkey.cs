@@ -25,7 +25,7 @@ public sealed class Monkey(Playtest game, Random random, Tally tally)
             Input.Release(finger);
         game.Frames(2).WaitUntil(() => !Input.HasBacklog);
 
-        // What a cancelled touch held stays in hand until the next touch ends.
+        // A cancelled touch counts as down until a later one ends.
         if (PlayerInput.IsOnTouch)
             game.Tap(Display.Size / 2);
     }

@@ -34,13 +34,16 @@ public sealed class ItemParameterPanel : Component
         var postfix = itemParameterData.ValuePostfix;
         var factor = postfix == "%" ? 100 : 1;
         var bonus = additionalValue * factor;
-        _value.Text = Round(value * factor) + postfix;
-        if (MathF.Abs(bonus) < SmallestBonus)
+        _value.Text = Write(Round(value * factor)) + postfix;
+
+        // A bonus too small to show at the row's decimals is none.
+        var shownBonus = Round(bonus);
+        if (MathF.Abs(bonus) < SmallestBonus || shownBonus == 0)
             return;
 
-        var sign = bonus > 0 ? "+" : "";
+        var sign = shownBonus > 0 ? "+" : "";
         _value.Text += string.Format(
-            "<color=#{0}>{1}{2}{3}</color>", _additionalValueColor.ToHex(), sign, Round(bonus), postfix);
+            "<color=#{0}>{1}{2}{3}</color>", _additionalValueColor.ToHex(), sign, Write(shownBonus), postfix);
     }
 
     /// <summary>Lets the value pulse, to show that it has just changed.</summary>
@@ -53,6 +56,8 @@ public sealed class ItemParameterPanel : Component
             .Join(_value.TweenColor(_upgradeEffectColor, _upgradeEffectDuration / 2).Looping(2, LoopMode.BackAndForth));
     }
 
-    private string Round(double number) =>
-        Math.Round(number, _valueDecimalPlaces).ToString(CultureInfo.InvariantCulture);
+    private double Round(double number) => Math.Round(number, _valueDecimalPlaces);
+
+    /// <summary>A value that rounds to nothing from below reads 0, not -0.</summary>
+    private static string Write(double rounded) => (rounded + 0.0).ToString(CultureInfo.InvariantCulture);
 }

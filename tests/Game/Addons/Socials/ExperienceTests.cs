@@ -22,6 +22,28 @@ public class ExperienceTests
         Assert.Equal((level, threshold), (table.GetLevel(xp), table.GetXpRequiredForLevel(level)));
     }
 
+    [Theory]
+    [InlineData(false, -1, null)]
+    [InlineData(true, 0, null)]
+    [InlineData(true, 1, 10f)]
+    [InlineData(true, 2, 20f)]
+    [InlineData(false, 3, null)]
+    [InlineData(true, 3, 99f)]
+    public void A_level_pays_its_own_reward_and_one_below_the_first_pays_nothing(bool endless, int level, float? cash)
+    {
+        var table = new PlayerXpConfigSO
+        {
+            XpAmountPerLevel = [100, 200],
+            RewardPerLevel = [Reward(10), Reward(20)],
+            ForeverLevels = endless,
+            RewardPerLevelAfterMainLevels = Reward(99),
+        };
+
+        Assert.Equal(cash, table.GetLevelReward(level)?.CashReward.Value);
+
+        static LevelReward Reward(int cash) => new() { CashReward = new Cost { Value = cash } };
+    }
+
     [Fact]
     public void Of_several_levels_gained_only_the_one_reached_pays_and_only_once()
     {

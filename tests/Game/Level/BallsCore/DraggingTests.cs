@@ -1,5 +1,6 @@
 using Content;
 using Game;
+using Playtesting;
 
 namespace Tests;
 
@@ -157,19 +158,34 @@ public class DraggingTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void After_a_cancelled_touch_the_next_one_still_moves_a_single_item(bool wasLifted)
+    [InlineData(true, false)]
+    [InlineData(true, true)] // a loss of focus cuts it short
+    [InlineData(false, false)]
+    public void A_touch_taken_away_puts_back_what_it_held_and_the_next_one_starts_afresh(bool held, bool byFocus)
     {
-        using var game = LevelBench.Launch();
-        var (first, second) = (game.Stock(ItemType.Mine), game.Stock(ItemType.Well));
-        game.Press(game.ToScreen(first.Position)).MoveTo(game.ToScreen(wasLifted ? Road : first.Position));
-        Input.Release(0, cancelled: true);
+        using var game = Playtest.LaunchLevel();
+        var (first, second) = (game.Summon(), game.Summon());
+        var (slot, coins) = (first.Position, game.Coins);
+        if (held)
+            game.Hold(first, game.Field.GetCellPositionByCoordinates(3, 3));
+        else
+            game.Press(game.ToScreen(first.Position));
 
-        game.Frames(2).DragToCell(second, new Vector2Int(2, 2));
+        if (byFocus)
+            game.LoseFocus();
+        else
+            game.Cancel();
 
-        Assert.Equal([wasLifted ? first : second], game.Field.Items);
-        Assert.Equal([wasLifted ? second : first], game.Inventory.Items);
+        Assert.Equal([first, second], game.Inventory.Items);
+        Assert.Equal(slot, first.Position);
+        Assert.Null(PopupManager.instance.GetActivePopup());
+
+        game.Tap("Sell");
+        Assert.Equal(coins, game.Coins);
+
+        game.Sell(second);
+        Assert.Equal([first], game.Inventory.Items);
+        Assert.True(game.Coins > coins);
     }
 
     [Fact]

@@ -5,11 +5,18 @@ namespace Tests;
 public class TooltipTests
 {
     [Theory]
-    [InlineData(0.15f, 0.05f, "%", "15%<color=#00FF00>+5%</color>")]
-    [InlineData(2.5f, 0, "", "2")]
-    [InlineData(3.5f, -1, "/s", "4/s<color=#00FF00>-1/s</color>")]
-    [InlineData(30, 2e-6f, "", "30")] // what is left of a synergy that came and went
-    public void A_tooltip_row_shows_a_rounded_value_and_its_bonus(float value, float bonus, string postfix, string text)
+    [InlineData(0.15f, 0.05f, 0, "%", "15%<color=#00FF00>+5%</color>")]
+    [InlineData(2.5f, 0, 0, "", "2")]
+    [InlineData(3.5f, -1, 0, "/s", "4/s<color=#00FF00>-1/s</color>")]
+    [InlineData(30, 2e-6f, 0, "", "30")] // what is left of a synergy that came and went
+    [InlineData(1, 0.004f, 2, "", "1")] // bonuses that round to nothing
+    [InlineData(1, -0.25f, 0, "", "1")]
+    [InlineData(1, 0.006f, 2, "", "1<color=#00FF00>+0.01</color>")]
+    [InlineData(0.5f, -0.00004f, 2, "%", "50%")]
+    [InlineData(-0.25f, 0.5f, 0, "", "0")] // ties to even on both sides of 0
+    [InlineData(1.25f, -0.75f, 1, "", "1.2<color=#00FF00>-0.8</color>")]
+    public void A_tooltip_row_shows_a_rounded_value_and_its_bonus_as_rounded(
+        float value, float bonus, int decimals, string postfix, string text)
     {
         using var run = new TestRun();
         var row = new ItemParameterPanel
@@ -18,6 +25,7 @@ public class TooltipTests
             _icon = Part<Image>(),
             _name = Part<Label>(),
             _value = Part<Label>(),
+            _valueDecimalPlaces = decimals,
             _additionalValueColor = Color.Green,
         };
 

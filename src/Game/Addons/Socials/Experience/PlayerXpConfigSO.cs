@@ -38,8 +38,11 @@ public sealed class PlayerXpConfigSO : SettingsRecord
         return XpAmountPerLevel.Take(level - 1).Sum() + levelsAfterTable * XpAmountPerLevelAfterMainLevels;
     }
 
+    /// <summary>None for a level below 1, which no amount of experience reaches.</summary>
     public LevelReward? GetLevelReward(int level)
     {
+        if (level < 1)
+            return null;
         if (level <= RewardPerLevel.Length)
             return RewardPerLevel[level - 1];
 

@@ -21,8 +21,10 @@ public sealed class DragManager : Component
     private TrashPanel _trashPanel = null!;
     private Camera _camera = null!;
     private bool _isBlocked;
+    private bool _isRefusingTouch;
     private DraggableItem? _lastDraggableItem;
     private bool _isDragged;
+    private bool _isDragCancelled;
     private Routine? _tryTakeItemRoutine;
 
     /// <summary>Whether the item in hand came from the inventory, and so may need its slot back.</summary>
@@ -33,12 +35,17 @@ public sealed class DragManager : Component
 
     private Vector2 DragPoint => (PlayerInput.LastTouchPos + _dragOffset).XY;
 
-    /// <summary>Blocking drops an item that is being dragged, as if the finger were lifted.</summary>
+    /// <summary>
+    /// Blocking drops an item that is being dragged, as if the finger were lifted. Unblocking while a touch is being
+    /// refused accepts it after all: a tutorial that ends on a touch unblocks dragging only after this has seen it.
+    /// </summary>
     public void SetBlock(bool isBlocked)
     {
         _isBlocked = isBlocked;
         if (isBlocked && _isDragged)
             OnTouchEnded();
+        else if (!isBlocked && _isRefusingTouch)
+            OnTouchBegan();
     }
 
     protected override void Start()
@@ -50,6 +57,10 @@ public sealed class DragManager : Component
         _camera = Camera.Main!;
         PlayerInput.OnTouchBegan.AddListener(OnTouchBegan);
         PlayerInput.OnTouchEnded.AddListener(OnTouchEnded);
+        PlayerInput.OnTouchCancelled.AddListener(OnTouchCancelled);
+
+        // Raised once the other listeners of a begin have had it.
+        PlayerInput.OnTouch.AddListener(() => _isRefusingTouch = false);
     }
 
     private static void ShowTooltip(DraggableItem? item)
@@ -62,9 +73,10 @@ public sealed class DragManager : Component
 
     private void OnTouchBegan()
     {
-        // A touch that was cancelled never ended. Its take is void; an item that it held goes on with this one.
+        // Every touch before this one has ended or been taken away, so nothing of theirs should be left.
         _tryTakeItemRoutine?.Stop();
         _tryTakeItemRoutine = null;
+        _isRefusingTouch = _isBlocked;
         if (_isBlocked || _isDragged || PlayerInput.IsTouchOnUI)
             return;
 
@@ -81,6 +93,15 @@ public sealed class DragManager : Component
             ShowTooltip(_lastDraggableItem);
         }
 
+        _isDragged = false;
+    }
+
+    /// <summary>A touch that the system took away is neither a tap nor a drop: what it held goes back.</summary>
+    private void OnTouchCancelled()
+    {
+        _tryTakeItemRoutine?.Stop();
+        _tryTakeItemRoutine = null;
+        _isDragCancelled = _isDragged;
         _isDragged = false;
     }
 
@@ -144,7 +165,9 @@ public sealed class DragManager : Component
         KeepsInventorySlot = false;
         item.SetDragged(false);
         _fieldManager.RefreshCellsColors();
-        if (!TryDrop(item, dragPoint))
+        var isCancelled = _isDragCancelled;
+        _isDragCancelled = false;
+        if (isCancelled || !TryDrop(item, dragPoint))
         {
             item.Position = home;
             if (isFromInventory)
