@@ -33,6 +33,5 @@ public sealed class UsersConfigSO : SettingsRecord
         return competitors;
     }
 
-    /// <summary>An index that has no avatar gives the first avatar.</summary>
-    public Sprite GetAvatarSprite(int spriteIndex) => AvatarSprites.ElementAtOrDefault(spriteIndex) ?? AvatarSprites[0];
+    public Sprite GetAvatarSprite(int spriteIndex) => AvatarSprites[spriteIndex];
 }

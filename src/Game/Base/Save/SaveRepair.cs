@@ -1,0 +1,267 @@
+using System.Globalization;
+using Game.JoystickUI;
+
+namespace Game.Core;
+
+/// <summary>
+/// Makes a record read from the file fit to play, before anything else uses it. <see cref="MakeWhole"/> lists a rule
+/// for every member that the game relies on. A value that breaks its rule takes what a new record has there, or the
+/// nearest value that the content holds, and a warning names the member and the value that it had. A good save
+/// breaks no rule and stays as it is. A member that a new record lacks too is left for the start-up to fill in.
+/// </summary>
+public sealed class SaveRepair(
+    LevelsGlobalSettingsSO campaign,
+    ItemsGlobalSettingsSO items,
+    LeaguesSettingsSO leagues,
+    UsersConfigSO users,
+    CurrenciesSettingsSO currencies)
+{
+    /// <summary>More than any play reaches, and far enough below the largest number for a count to grow on.</summary>
+    public const int MostCount = 1_000_000_000;
+
+    private List<UserData>? _spareRivals;
+
+    public void MakeWhole(SaveData save)
+    {
+        Present(ref save.GameVersion, "GameVersion", () => "");
+
+        // Amounts: only known currencies, each finite and from nothing up.
+        if (save.Currencies is { } amounts)
+            RepairCurrencies(amounts);
+
+        // Settings: sound levels from silence to full, a joystick behaviour that exists.
+        Within(ref save.SoundLevelNormalized, "SoundLevelNormalized", 0, 1, orElse: 1);
+        Within(ref save.MusicLevelNormalized, "MusicLevelNormalized", 0, 1, orElse: 1);
+        if (!Enum.IsDefined(save.JoystickBehaviour))
+            Replace(ref save.JoystickBehaviour, "JoystickBehaviour", JoystickBehaviours.None);
+
+        // The campaign: a level from the first up, and no more difficulty than the wins can have brought.
+        Within(ref save.LevelIndex, "LevelIndex", 0, MostCount);
+        Within(ref save.DifficultyIndex, "DifficultyIndex", 0, MostDifficulty(save.LevelIndex));
+
+        // The collection: cards of known kinds at levels that their kind has, the start cards among them.
+        if (save.Cards is { } cards)
+            RepairCards(cards);
+        if (save.LastOpenCardType != ItemType.None && !items.ItemsByType.ContainsKey(save.LastOpenCardType))
+            Replace(ref save.LastOpenCardType, "LastOpenCardType", ItemType.None);
+
+        // The player and the boards: names, avatars that exist, scores from nothing up, full boards in order.
+        if (save.PlayerData is { } player)
+            RepairUser(player, "PlayerData", UserData.GenerateRandomNick);
+        Within(ref save.LastRewardedPlayerLevel, "LastRewardedPlayerLevel", 1, MostCount);
+        if (save.UsersData is { } board)
+            RepairGlobalBoard(board);
+        if (save.LeagueSaveData is { } league)
+            RepairLeague(league);
+        Within(ref save.LastScoreDeltaChange, "LastScoreDeltaChange", -MostCount, MostCount, orElse: 0);
+
+        // Tutorials and analytics: present, without holes.
+        Present(ref save.TutorialsCompleted, "TutorialsCompleted", () => []);
+        for (var i = save.TutorialsCompleted.Count - 1; i >= 0; i--)
+        {
+            if (save.TutorialsCompleted[i] is null)
+                Remove(save.TutorialsCompleted, i, "TutorialsCompleted");
+        }
+
+        Present(ref save.AnalyticsData, "AnalyticsData", () => new());
+        Within(ref save.AnalyticsData.GamesPlayedCount, "AnalyticsData.GamesPlayedCount", 0, MostCount);
+    }
+
+    /// <summary>
+    /// A win adds the increment and a loss takes steps off, so the wins so far bound the difficulty. A whole
+    /// campaign's worth of wins is always allowed.
+    /// </summary>
+    private int MostDifficulty(int wins) =>
+        (int)Math.Min(MostCount, (long)campaign.DifficultyIncrementValue * Math.Max(wins, campaign.Levels.Count));
+
+    /// <summary>Only the currencies that the game knows, each a finite amount of at least nothing.</summary>
+    private void RepairCurrencies(Dictionary<Currencies, float> amounts)
+    {
+        foreach (var (currency, amount) in amounts.ToList())
+        {
+            var member = $"Currencies[{currency}]";
+            if (!Enum.IsDefined(currency))
+            {
+                Warn(member, amount, "gone");
+                amounts.Remove(currency);
+                continue;
+            }
+
+            var start = currencies.CurrenciesData.GetValueOrDefault(currency)?.StartValue ?? 0;
+            var repaired = amount;
+            Within(ref repaired, member, 0, MostCount, orElse: start);
+            amounts[currency] = repaired;
+        }
+    }
+
+    /// <summary>Cards of the kinds that the game has, at levels that their kind has. No start card is lost.</summary>
+    private void RepairCards(Dictionary<ItemType, CardSaveData> cards)
+    {
+        foreach (var (kind, card) in cards.ToList())
+        {
+            var member = $"Cards[{kind}]";
+            if (!items.ItemsByType.TryGetValue(kind, out var item))
+            {
+                Warn(member, "a card", "gone");
+                cards.Remove(kind);
+            }
+            else if (card is null)
+            {
+                Warn(member, null, "a new card");
+                cards[kind] = new();
+            }
+            else
+            {
+                Within(ref card.Level, member + ".Level", 1, item.ItemMetaLevelsData.Count);
+                Within(ref card.PartsAmount, member + ".PartsAmount", 0, MostCount);
+            }
+        }
+
+        foreach (var kind in items.StartItems.Where(kind => !cards.ContainsKey(kind)))
+        {
+            Warn($"Cards[{kind}]", "missing", "a new card");
+            cards[kind] = new();
+        }
+    }
+
+    /// <summary>At least as many rivals as a new record has, the best first.</summary>
+    private void RepairGlobalBoard(List<UserData> board)
+    {
+        var fakes = users.FakeUsers;
+        for (var i = board.Count - 1; i >= 0; i--)
+        {
+            if (board[i] is { } user)
+                RepairUser(user, $"UsersData[{i}]", () => fakes[i % fakes.Count].Nickname);
+            else if (i < fakes.Count)
+                ReplaceAt(board, i, "UsersData", fakes[i].Clone());
+            else
+                Remove(board, i, "UsersData");
+        }
+
+        if (board.Count < fakes.Count)
+        {
+            Warn("UsersData", $"{board.Count} users", $"{fakes.Count}");
+            board.AddRange(fakes.Skip(board.Count).Select(user => user.Clone()));
+        }
+
+        KeepInOrder(board, "UsersData", user => user.LeaderboardValue);
+    }
+
+    /// <summary>A league of the ladder, begun by now, with a full set of rivals, the best first.</summary>
+    private void RepairLeague(LeagueSaveData league)
+    {
+        Within(ref league.LeagueIndex, "LeagueSaveData.LeagueIndex", 0, leagues.LeaguesData.Count - 1);
+        if (league.StartTime > Clock.LocalNow)
+            Replace(ref league.StartTime, "LeagueSaveData.StartTime", Clock.LocalNow);
+
+        Present(ref league.Users, "LeagueSaveData.Users", users.GetLeagueUsers);
+        var rivals = league.Users;
+        for (var i = rivals.Count - 1; i >= 0; i--)
+        {
+            if (rivals[i] is { } rival)
+                RepairUser(rival, $"LeagueSaveData.Users[{i}]", () => SpareRival(rivals).Nickname);
+            else
+                ReplaceAt(rivals, i, "LeagueSaveData.Users", SpareRival(rivals));
+        }
+
+        KeepInOrder(rivals, "LeagueSaveData.Users", rival => rival.LeagueValue);
+        const int Rivals = LeagueData.Places - 1;
+        if (rivals.Count > Rivals)
+        {
+            Warn("LeagueSaveData.Users", $"{rivals.Count} users", $"{Rivals}");
+            rivals.RemoveRange(Rivals, rivals.Count - Rivals);
+        }
+        else if (rivals.Count < Rivals)
+        {
+            Warn("LeagueSaveData.Users", $"{rivals.Count} users", $"{Rivals}");
+            while (rivals.Count < Rivals)
+                rivals.Add(SpareRival(rivals));
+        }
+    }
+
+    /// <summary>A name, an avatar that exists, and a score and trophies of at least nothing.</summary>
+    private void RepairUser(UserData user, string member, Func<string> nickname)
+    {
+        Present(ref user.Nickname, member + ".Nickname", nickname);
+        if (user.AvatarIndex < 0 || user.AvatarIndex >= users.AvatarSprites.Count)
+            Replace(ref user.AvatarIndex, member + ".AvatarIndex", 0);
+        Within(ref user.LeaderboardValue, member + ".LeaderboardValue", 0, MostCount);
+        Within(ref user.LeagueValue, member + ".LeagueValue", 0, MostCount);
+    }
+
+    /// <summary>A rival as a new league period draws one, who is not in the league yet.</summary>
+    private UserData SpareRival(List<UserData> rivals)
+    {
+        _spareRivals ??= users.GetLeagueUsers();
+        var spare = _spareRivals.Find(user => !rivals.Exists(rival => rival?.Nickname == user.Nickname))
+            ?? _spareRivals[0];
+        _spareRivals.Remove(spare);
+        if (_spareRivals.Count == 0)
+            _spareRivals = null;
+        return spare;
+    }
+
+    private static void KeepInOrder(List<UserData> list, string member, Func<UserData, int> score)
+    {
+        if (list.Zip(list.Skip(1)).All(pair => score(pair.First) >= score(pair.Second)))
+            return;
+
+        Warn(member, "out of order", "the best first");
+        var sorted = list.OrderByDescending(score).ToList();
+        list.Clear();
+        list.AddRange(sorted);
+    }
+
+    private static void Present<T>(ref T value, string member, Func<T> replacement) where T : class
+    {
+        if (value is not null)
+            return;
+
+        value = replacement();
+        Warn(member, null, value);
+    }
+
+    private static void Within(ref int value, string member, int least, int most)
+    {
+        if (value < least || value > most)
+            Replace(ref value, member, Math.Clamp(value, least, most));
+    }
+
+    private static void Within(ref float value, string member, float least, float most, float orElse)
+    {
+        if (!float.IsFinite(value))
+            Replace(ref value, member, orElse);
+        else if (value < least || value > most)
+            Replace(ref value, member, Math.Clamp(value, least, most));
+    }
+
+    private static void ReplaceAt<T>(List<T> list, int index, string member, T repaired)
+    {
+        Warn($"{member}[{index}]", list[index], repaired);
+        list[index] = repaired;
+    }
+
+    private static void Remove<T>(List<T> list, int index, string member)
+    {
+        Warn($"{member}[{index}]", list[index], "gone");
+        list.RemoveAt(index);
+    }
+
+    private static void Replace<T>(ref T value, string member, T repaired)
+    {
+        Warn(member, value, repaired);
+        value = repaired;
+    }
+
+    private static void Warn(string member, object? was, object? now) =>
+        Log.Warning($"The save's {member} was {Show(was)}, and is now {Show(now)}");
+
+    private static string Show(object? value) => value switch
+    {
+        null => "null",
+        UserData user => $"the user \"{user.Nickname}\"",
+        DateTime time => time.ToString("s", CultureInfo.InvariantCulture),
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
+}
