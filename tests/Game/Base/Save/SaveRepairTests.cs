@@ -120,6 +120,19 @@ public class SaveRepairTests
     }
 
     [Fact]
+    public void A_reward_owed_below_level_1_brings_no_level_up_at_level_1()
+    {
+        var file = Written(save => (save.Currencies[Currencies.Exp], save.LastRewardedPlayerLevel) = (0, 0));
+        using var game = Playtest.LaunchOnFile(file);
+        var levelUps = 0;
+        game.AfterFrame = () => levelUps += game.Texts.Count(text => text == "Level up!");
+
+        game.PastTheNews();
+
+        Assert.Equal((0, 1), (levelUps, game.Save.LastRewardedPlayerLevel));
+    }
+
+    [Fact]
     public void The_backup_of_another_version_keeps_the_record_as_it_was_read()
     {
         using var game = Playtest.LaunchOnFile(Written(save => (save.GameVersion, save.LevelIndex) = ("1.0", -1)));
