@@ -19,10 +19,14 @@ public sealed class SaveRepair(
     /// <summary>More than any play reaches, and far enough below the largest number for a count to grow on.</summary>
     public const int MostCount = 1_000_000_000;
 
+    /// <summary>The records and lists met so far. A file may name one object in two places.</summary>
+    private readonly HashSet<object> _met = new(ReferenceEqualityComparer.Instance);
+
     private List<UserData>? _spareRivals;
 
     public void MakeWhole(SaveData save)
     {
+        _met.Clear();
         Present(ref save.GameVersion, "GameVersion", () => "");
 
         // Amounts: only known currencies, each finite and from nothing up.
@@ -46,11 +50,11 @@ public sealed class SaveRepair(
             Replace(ref save.LastOpenCardType, "LastOpenCardType", ItemType.None);
 
         // The player and the boards: names, avatars that exist, scores from nothing up, full boards in order.
-        if (save.PlayerData is { } player)
-            RepairUser(player, "PlayerData", UserData.GenerateRandomNick);
+        if (save.PlayerData is not null)
+            save.PlayerData = RepairUser(save.PlayerData, "PlayerData", UserData.GenerateRandomNick);
         Within(ref save.LastRewardedPlayerLevel, "LastRewardedPlayerLevel", 1, MostCount);
-        if (save.UsersData is { } board)
-            RepairGlobalBoard(board);
+        if (save.UsersData is not null)
+            RepairGlobalBoard(ref save.UsersData);
         if (save.LeagueSaveData is { } league)
             RepairLeague(league);
         Within(ref save.LastScoreDeltaChange, "LastScoreDeltaChange", -MostCount, MostCount, orElse: 0);
@@ -112,8 +116,9 @@ public sealed class SaveRepair(
             }
             else
             {
-                Within(ref card.Level, member + ".Level", 1, item.ItemMetaLevelsData.Count);
-                Within(ref card.PartsAmount, member + ".PartsAmount", 0, MostCount);
+                var own = _met.Add(card) ? card : cards[kind] = Copy(member, Clone(card));
+                Within(ref own.Level, member + ".Level", 1, item.ItemMetaLevelsData.Count);
+                Within(ref own.PartsAmount, member + ".PartsAmount", 0, MostCount);
             }
         }
 
@@ -125,13 +130,15 @@ public sealed class SaveRepair(
     }
 
     /// <summary>At least as many rivals as a new record has, the best first.</summary>
-    private void RepairGlobalBoard(List<UserData> board)
+    private void RepairGlobalBoard(ref List<UserData> board)
     {
+        if (!_met.Add(board))
+            board = Copy("UsersData", board.ToList());
         var fakes = users.FakeUsers;
         for (var i = board.Count - 1; i >= 0; i--)
         {
-            if (board[i] is { } user)
-                RepairUser(user, $"UsersData[{i}]", () => fakes[i % fakes.Count].Nickname);
+            if (board[i] is not null)
+                board[i] = RepairUser(board[i], $"UsersData[{i}]", () => fakes[i % fakes.Count].Nickname);
             else if (i < fakes.Count)
                 ReplaceAt(board, i, "UsersData", fakes[i].Clone());
             else
@@ -155,11 +162,13 @@ public sealed class SaveRepair(
             Replace(ref league.StartTime, "LeagueSaveData.StartTime", Clock.LocalNow);
 
         Present(ref league.Users, "LeagueSaveData.Users", users.GetLeagueUsers);
+        if (!_met.Add(league.Users))
+            league.Users = Copy("LeagueSaveData.Users", league.Users.ToList());
         var rivals = league.Users;
         for (var i = rivals.Count - 1; i >= 0; i--)
         {
-            if (rivals[i] is { } rival)
-                RepairUser(rival, $"LeagueSaveData.Users[{i}]", () => SpareRival(rivals).Nickname);
+            if (rivals[i] is not null)
+                rivals[i] = RepairUser(rivals[i], $"LeagueSaveData.Users[{i}]", () => SpareRival(rivals).Nickname);
             else
                 ReplaceAt(rivals, i, "LeagueSaveData.Users", SpareRival(rivals));
         }
@@ -179,14 +188,17 @@ public sealed class SaveRepair(
         }
     }
 
-    /// <summary>A name, an avatar that exists, and a score and trophies of at least nothing.</summary>
-    private void RepairUser(UserData user, string member, Func<string> nickname)
+    /// <summary>A user of its own, with a name, an avatar that exists, and a score and trophies from nothing up.</summary>
+    private UserData RepairUser(UserData user, string member, Func<string> nickname)
     {
+        if (!_met.Add(user))
+            user = Copy(member, user.Clone());
         Present(ref user.Nickname, member + ".Nickname", nickname);
         if (user.AvatarIndex < 0 || user.AvatarIndex >= users.AvatarSprites.Count)
             Replace(ref user.AvatarIndex, member + ".AvatarIndex", 0);
         Within(ref user.LeaderboardValue, member + ".LeaderboardValue", 0, MostCount);
         Within(ref user.LeagueValue, member + ".LeagueValue", 0, MostCount);
+        return user;
     }
 
     /// <summary>A rival as a new league period draws one, who is not in the league yet.</summary>
@@ -200,6 +212,17 @@ public sealed class SaveRepair(
             _spareRivals = null;
         return spare;
     }
+
+    /// <summary>The copy that a second place of one object gets.</summary>
+    private T Copy<T>(string member, T copy) where T : class
+    {
+        Warn(member, "shared with another member", "a copy of its own");
+        _met.Add(copy);
+        return copy;
+    }
+
+    private static CardSaveData Clone(CardSaveData card) =>
+        new() { Level = card.Level, PartsAmount = card.PartsAmount, IsNewCard = card.IsNewCard };
 
     private static void KeepInOrder(List<UserData> list, string member, Func<UserData, int> score)
     {

@@ -46,6 +46,8 @@ public class SaveRepairTests
         ["card parts below zero"] = (save => save.Cards[ItemType.Well].PartsAmount = -3, "Cards[Well].PartsAmount"),
         ["a card of an unknown kind"] = (save => save.Cards[(ItemType)99] = new(), "Cards[99]"),
         ["a card of no kind"] = (save => save.Cards[ItemType.None] = new(), "Cards[None]"),
+        ["one card for two kinds"] =
+            (save => save.Cards[ItemType.Well] = save.Cards[ItemType.Cannon], "Cards[Well] was shared"),
         ["an unlock of an unknown kind"] = (save => save.LastOpenCardType = (ItemType)99, "LastOpenCardType"),
         ["no player"] = (save => save.PlayerData = null!, null),
         ["a player without a name"] = (save => save.PlayerData.Nickname = null!, "PlayerData.Nickname"),
@@ -72,6 +74,10 @@ public class SaveRepairTests
         ["too few league rivals"] = (save => save.LeagueSaveData.Users.RemoveRange(5, 24), "LeagueSaveData.Users was"),
         ["too many league rivals"] =
             (save => save.LeagueSaveData.Users.AddRange(save.UsersData[..9]), "LeagueSaveData.Users was"),
+        ["the player among the rivals"] =
+            (save => save.LeagueSaveData.Users[0] = save.PlayerData, "LeagueSaveData.Users[0] was shared"),
+        ["one list for both boards"] =
+            (save => save.LeagueSaveData.Users = save.UsersData, "LeagueSaveData.Users was shared"),
         ["league rivals out of order"] = (save => save.LeagueSaveData.Users.Reverse(), "LeagueSaveData.Users was out"),
         ["league trophies below zero"] =
             (save => save.LeagueSaveData.Users[28].LeagueValue = -7, "LeagueSaveData.Users[28].LeagueValue"),
