@@ -133,7 +133,7 @@ public sealed class SaveRepair(
     private void RepairGlobalBoard(ref List<UserData> board)
     {
         if (!_met.Add(board))
-            board = Copy("UsersData", board.ToList());
+            board = Copy("UsersData", CopyOfUsers(board));
         var fakes = users.FakeUsers;
         for (var i = board.Count - 1; i >= 0; i--)
         {
@@ -163,7 +163,7 @@ public sealed class SaveRepair(
 
         Present(ref league.Users, "LeagueSaveData.Users", users.GetLeagueUsers);
         if (!_met.Add(league.Users))
-            league.Users = Copy("LeagueSaveData.Users", league.Users.ToList());
+            league.Users = Copy("LeagueSaveData.Users", CopyOfUsers(league.Users));
         var rivals = league.Users;
         for (var i = rivals.Count - 1; i >= 0; i--)
         {
@@ -188,7 +188,7 @@ public sealed class SaveRepair(
         }
     }
 
-    /// <summary>A user of its own, with a name, an avatar that exists, and a score and trophies from nothing up.</summary>
+    /// <summary>A user of its own, with a name, an avatar that exists, and a score and trophies from 0 up.</summary>
     private UserData RepairUser(UserData user, string member, Func<string> nickname)
     {
         if (!_met.Add(user))
@@ -221,6 +221,9 @@ public sealed class SaveRepair(
         return copy;
     }
 
+    /// <summary>A list that stands in two places holds users who do too: the copy has copies of them.</summary>
+    private static List<UserData> CopyOfUsers(List<UserData> list) => list.ConvertAll(user => user?.Clone()!);
+
     private static CardSaveData Clone(CardSaveData card) =>
         new() { Level = card.Level, PartsAmount = card.PartsAmount, IsNewCard = card.IsNewCard };
 
@@ -241,7 +244,7 @@ public sealed class SaveRepair(
             return;
 
         value = replacement();
-        Warn(member, null, value);
+        Warn(member, null, value is string text ? $"\"{text}\"" : value);
     }
 
     private static void Within(ref int value, string member, int least, int most)
@@ -283,6 +286,9 @@ public sealed class SaveRepair(
     {
         null => "null",
         UserData user => $"the user \"{user.Nickname}\"",
+        System.Collections.ICollection { Count: 0 } => "empty",
+        System.Collections.ICollection list => $"{list.Count} entries",
+        AnalyticsData => "a new record",
         DateTime time => time.ToString("s", CultureInfo.InvariantCulture),
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
         _ => value.ToString() ?? "",

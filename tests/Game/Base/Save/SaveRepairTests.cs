@@ -71,9 +71,11 @@ public class SaveRepairTests
             (save => save.LeagueSaveData.StartTime = DateTime.MaxValue, "LeagueSaveData.StartTime"),
         ["no league rivals"] = (save => save.LeagueSaveData.Users = null!, "LeagueSaveData.Users was null"),
         ["a league rival who is null"] = (save => save.LeagueSaveData.Users[3] = null!, "LeagueSaveData.Users[3]"),
-        ["too few league rivals"] = (save => save.LeagueSaveData.Users.RemoveRange(5, 24), "LeagueSaveData.Users was"),
-        ["too many league rivals"] =
-            (save => save.LeagueSaveData.Users.AddRange(save.UsersData[..9]), "LeagueSaveData.Users was"),
+        ["too few league rivals"] =
+            (save => save.LeagueSaveData.Users.RemoveRange(5, 24), "LeagueSaveData.Users was 5 users"),
+        ["too many league rivals"] = (
+            save => save.LeagueSaveData.Users.AddRange(Settings.Users.FakeUsers[40..49]),
+            "LeagueSaveData.Users was 38 users"),
         ["the player among the rivals"] =
             (save => save.LeagueSaveData.Users[0] = save.PlayerData, "LeagueSaveData.Users[0] was shared"),
         ["one list for both boards"] =
