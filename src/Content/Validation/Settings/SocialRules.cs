@@ -17,7 +17,7 @@ internal static class SocialRules
         RequireRange(config, config.GlobalLeaderboardScoreChangeValue);
         foreach (var (index, user) in users.Index())
         {
-            RequireWithin(user, user.AvatarIndex, 0, config.AvatarSprites.Count - 1);
+            RequireAtLeast(user, user.AvatarIndex, 0);
             Settings.Require(index == 0 || user.LeaderboardValue <= users[index - 1].LeaderboardValue, user,
                 nameof(user.LeaderboardValue), "must not be higher than that of the user before");
         }
