@@ -22,8 +22,9 @@ internal static class BootScene
             _tutorialSceneTypeToLoad = settings.TutorialSceneType,
             _systemsRoot = Systems(),
             _notificationManager = settings.Reminders,
+            _saveRepair = new SaveRepair(
+                Settings.Campaign, Settings.Items, Settings.Leagues, Settings.Users, Settings.Currencies),
             _usersConfig = Settings.Users,
-            _leaguesSettings = Settings.Leagues,
             _itemsGlobalSettings = Settings.Items,
         });
     }

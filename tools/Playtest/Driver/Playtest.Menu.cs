@@ -16,6 +16,12 @@ public sealed partial class Playtest
     {
         WaitFor("Continue", seconds: 15).Tap("Continue");
         WaitUntil(() => Scenes.Active.Name != GameScene.Name).WaitUntilReady();
+        return PastTheNews();
+    }
+
+    /// <summary>Plays the menu's popups away until the lobby's Play button can be tapped.</summary>
+    public Playtest PastTheNews()
+    {
         for (var waited = 0; waited < SecondsOfNews; waited++)
         {
             Seconds(1);

@@ -23,6 +23,7 @@ public sealed partial class Playtest : IDisposable
     public Run Run { get; private set; } = null!;
     public FakeCalendar Calendar { get; } = new();
     public string DataFolder => _folder.FullName;
+    public string SavePath => Path.Combine(DataFolder, SaveSystem.FileName);
 
     /// <summary>Called after every frame, in this launch and the later ones.</summary>
     public Action? AfterFrame { get; set; }
@@ -43,6 +44,18 @@ public sealed partial class Playtest : IDisposable
             if (save is not null)
                 game.WriteSave(save);
             game.Boot();
+        });
+    }
+
+    /// <summary>Launches the game on a save file as it stands, and plays until the first scene is ready.</summary>
+    public static Playtest LaunchOnFile(byte[] saveFile, LaunchOptions? options = null)
+    {
+        var game = new Playtest(options ?? new LaunchOptions());
+        return game.AbandonOnFailure(() =>
+        {
+            File.WriteAllBytes(game.SavePath, saveFile);
+            game.Boot();
+            game.WaitUntilReady();
         });
     }
 

@@ -93,6 +93,24 @@ public sealed class SaveSystem : Component
         }
     }
 
+    /// <summary>
+    /// Lets <paramref name="repair"/> make the record fit to play. A record that it cannot mend is set aside like an
+    /// unreadable file, and a new record, of the same version, takes its place.
+    /// </summary>
+    public void Repair(Action<SaveData> repair)
+    {
+        try
+        {
+            repair(_data);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+            _data = new SaveData { GameVersion = _data.GameVersion ?? "" };
+            _fileIsUnreadable = File.Exists(_savePath);
+        }
+    }
+
     /// <summary>Writes the record, unless its file has been deleted: that is how a save is reset.</summary>
     public void SaveData()
     {

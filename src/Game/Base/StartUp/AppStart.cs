@@ -17,17 +17,19 @@ public sealed class AppStart : Component
     [Authored] internal Transform _systemsRoot = null!;
 
     [Authored] internal NotificationManager _notificationManager = null!;
+    [Authored] internal SaveRepair _saveRepair = null!;
     [Authored] internal UsersConfigSO _usersConfig = null!;
-    [Authored] internal LeaguesSettingsSO _leaguesSettings = null!;
     [Authored] internal ItemsGlobalSettingsSO _itemsGlobalSettings = null!;
 
     private bool _isPebblekitInited;
 
     protected override void Start() => StartRoutine(StartUp());
 
-    private static void BeforeSplashScreenAppear()
+    private void BeforeSplashScreenAppear()
     {
+        // The backup keeps the record as it was read.
         _ = new VersionValidator(SaveSystem.Instance.Data);
+        SaveSystem.Instance.Repair(_saveRepair.MakeWhole);
         CashManager.Instance.Init();
         VibrationsManager.Create();
         Application.VerticalSync = false;
@@ -44,7 +46,6 @@ public sealed class AppStart : Component
         RunAllSystems();
         var save = SaveSystem.Instance.Data;
         _usersConfig.InitializeData(save);
-        _leaguesSettings.KeepOnLadder(save.LeagueSaveData);
         _itemsGlobalSettings.InitializeData(save);
         Device.Pebblekit.SubscribeOnInitFinishedEvent(OnPebblekitInited);
         yield return Wait.Until(IsPebblekitReady);

@@ -1,3 +1,4 @@
+using Content;
 using Game;
 using Game.Core;
 using Game.JoystickUI;
@@ -34,6 +35,23 @@ internal static class SampleSaves
         ProfileTutorialComplete = true,
         AnalyticsData = new() { LevelName = "Ice", StartEventRaised = true, LastGameWon = true, GamesPlayedCount = 9 },
     };
+
+    /// <summary>A player well into the game, whose record fits the content: nothing in it needs repair.</summary>
+    public static SaveData Veteran()
+    {
+        var save = Full();
+        save.Cards = Settings.Items.StartItems.Append(ItemType.Well).ToDictionary(
+            kind => kind, kind => new CardSaveData { Level = 2, PartsAmount = 3, IsNewCard = kind == ItemType.Well });
+        save.LastOpenCardType = ItemType.Well;
+        save.UsersData = Settings.Users.FakeUsers.ConvertAll(user => user.Clone());
+        save.LeagueSaveData.Users = [.. Settings.Users.FakeUsers.Take(LeagueData.Places - 1).Select((user, place) =>
+            new UserData { AvatarIndex = user.AvatarIndex, Nickname = user.Nickname, LeagueValue = 290 - 10 * place })];
+        return save;
+    }
+
+    /// <summary>The repair that the game makes at start-up.</summary>
+    public static SaveRepair Repairs() =>
+        new(Settings.Campaign, Settings.Items, Settings.Leagues, Settings.Users, Settings.Currencies);
 
     public static byte[] ToBytes<T>(T record)
     {

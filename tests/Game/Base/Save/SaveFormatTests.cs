@@ -45,6 +45,23 @@ public class SaveFormatTests
     }
 
     [Fact]
+    public void A_good_save_from_us_or_from_the_legacy_formatter_needs_no_repair()
+    {
+        using var run = new TestRun();
+        var expected = Describe(Veteran());
+        var theirs = LegacyBytes(JsonConvert.DeserializeObject<LegacyRecord>(expected)!);
+
+        foreach (var file in new[] { ToBytes(Veteran()), theirs })
+        {
+            var save = FromBytes<SaveData>(file)!;
+            Repairs().MakeWhole(save);
+            Assert.Equal(expected, Describe(save));
+        }
+
+        Assert.Empty(run.Entries);
+    }
+
+    [Fact]
     public void The_file_lists_the_stored_members_in_order_and_no_session_values()
     {
         using var run = new TestRun();
@@ -129,7 +146,8 @@ public class SaveFormatTests
         }
     }
 
-    private static byte[] Damage(byte[] whole, Random random)
+    /// <summary>One to three wounds: a byte changed, a number that readers fear, bytes cut out or repeated.</summary>
+    internal static byte[] Damage(byte[] whole, Random random)
     {
         var bytes = whole.ToList();
         for (var wounds = random.Next(1, 4); wounds > 0; wounds--)

@@ -61,6 +61,20 @@ public class SaveSystemTests
     }
 
     [Fact]
+    public void A_record_beyond_repair_is_kept_aside_like_an_unreadable_file()
+    {
+        using var run = new TestRun();
+        File.WriteAllBytes(SavePath, ToBytes(Full()));
+
+        SaveSystem.Instance.Repair(_ => throw new InvalidOperationException("beyond repair"));
+        run.ExpectError("beyond repair");
+        SaveSystem.Instance.SaveData();
+
+        Assert.Equal(("1.4", 0), (Stored.GameVersion, Stored.LevelIndex));
+        Assert.Equal(ToBytes(Full()), File.ReadAllBytes(SavePath + ".unreadable1"));
+    }
+
+    [Fact]
     public void A_failed_save_leaves_the_old_file_as_it_was()
     {
         using var run = new TestRun();

@@ -25,7 +25,7 @@ public class CampaignTests
                         [new() { WaveProgress = 0.9f, SpawnDelay = 3, Enemies = { [EnemyUnitType.Elite] = 2 } }],
                 };
             },
-            save => save.DifficultyIndex = 3);
+            save => (save.LevelIndex, save.DifficultyIndex) = (3, 3));
         var (start, arrivals) = (Clock.Time, new List<string>());
 
         game.Fight(eachFrame: () =>

@@ -33,6 +33,7 @@ public sealed class UsersConfigSO : SettingsRecord
         return competitors;
     }
 
-    /// <summary>An index that has no avatar gives the first avatar.</summary>
-    public Sprite GetAvatarSprite(int spriteIndex) => AvatarSprites.ElementAtOrDefault(spriteIndex) ?? AvatarSprites[0];
+    /// <summary>An index past the end gives the first avatar. The save's indexes are repaired when it is read.</summary>
+    public Sprite GetAvatarSprite(int spriteIndex) =>
+        AvatarSprites[spriteIndex < AvatarSprites.Count ? spriteIndex : 0];
 }

@@ -11,16 +11,9 @@ public sealed class ItemsGlobalSettingsSO : SettingsRecord
     /// <summary>How many of the owned kinds of each tag a level's deck holds.</summary>
     public Dictionary<ItemTag, int> DeckSize = [];
 
-    /// <summary>Gives a new player the start cards, and brings saved cards to levels that exist.</summary>
-    public void InitializeData(SaveData saveData)
-    {
+    /// <summary>Gives a new player the start cards.</summary>
+    public void InitializeData(SaveData saveData) =>
         saveData.Cards ??= StartItems.ToDictionary(kind => kind, _ => new CardSaveData());
-        foreach (var (kind, item) in ItemsByType)
-        {
-            if (saveData.Cards.TryGetValue(kind, out var card))
-                card.Level = Math.Clamp(card.Level, 1, item.ItemMetaLevelsData.Count);
-        }
-    }
 
     /// <summary>The first tag that lists the kind, or none.</summary>
     public ItemTag GetItemTagByType(ItemType itemType) =>
