@@ -20,6 +20,7 @@ internal sealed class DesktopGame(GameWindow window, Run run)
 
         using var window = new GameWindow(host.ProductName, host.Version);
         using var run = new Run(host);
+        window.WatchSessionEnd(run.AnnounceClosing);
         var game = new DesktopGame(window, run);
         game.Begin();
         sound.Open();

@@ -6,6 +6,7 @@ internal static class Program
     [
         new("campaign", CampaignCommand.Usage, CampaignCommand.Run),
         new("save", "folder  prints the save in a data folder as JSON", SavePrinter.Print),
+        new("icon", "[file]  writes the Windows executable's icon from the game's art", WindowsIcon.Write),
         new("shots", "[folder] [subjects] [phones]  saves a picture of every screen, biome and step", Shots.Take),
         new("monkey", "[first seed [seeds]]  plays at random and checks what must always hold", Troop.Release),
         new("bench", "[battle | start | window | levels]  prints the game's speed beside its targets", Bench.Run),

@@ -97,6 +97,9 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_StopTextInput(_window);
     }
 
+    /// <inheritdoc cref="SessionEnd.Watch"/>
+    public void WatchSessionEnd(Action save) => SessionEnd.Watch(_window, save);
+
     public void SetIcon(Sprite sprite)
     {
         using var icon = new Raster(sprite, IconSide, silhouette: false);

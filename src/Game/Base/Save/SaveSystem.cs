@@ -7,7 +7,11 @@ namespace Game.Core;
 public sealed class SaveSystem : Component
 {
     public const string FileName = "savedata.bxq";
-    public const string SaveDataBackupFolderName = "backup gdata ";
+
+    /// <summary>
+    /// Windows ends no folder's name in a blank: it would make the folder without it, then find nothing in the one with.
+    /// </summary>
+    public static string SaveDataBackupFolderName => OperatingSystem.IsWindows() ? "backup gdata" : "backup gdata ";
 
     /// <summary>Raised just before each write of the save file.</summary>
     public static readonly RunEvent<SaveData> OnDataSave = new();

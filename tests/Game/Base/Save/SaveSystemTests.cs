@@ -95,6 +95,25 @@ public class SaveSystemTests
     }
 
     [Fact]
+    public void A_save_waits_a_moment_for_a_file_that_another_program_holds()
+    {
+        using var run = new TestRun();
+        // Linux replaces a file that is open, so a folder in its place refuses the way Windows does.
+        var held = Directory.CreateDirectory(SavePath);
+        var letGo = new Thread(() =>
+        {
+            Thread.Sleep(300);
+            held.Delete();
+        });
+        letGo.Start();
+
+        SaveSystem.SaveData(Full(), SaveSystem.FileName);
+
+        letGo.Join();
+        Assert.Equal(ToBytes(Full()), File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
     public void A_process_killed_while_it_saves_leaves_a_whole_record() => KilledSaves.Check(["3"]);
 
     [Fact]
