@@ -29,6 +29,7 @@ internal sealed class DesktopGame(GameWindow window, Run run)
     /// <summary>Puts up the splash, and installs the game behind it.</summary>
     public void Begin()
     {
+        Housekeeping.ReturnLargeBlocks();
         window.ReportSize();
         GameContent.ShowSplash();
         run.Frame(0);
