@@ -75,8 +75,8 @@ internal sealed unsafe class SdlPainter : IDisposable
     }
 
     /// <summary>
-    /// Behind a load screen that covers everything, the new scene's sprites are ordered but not waited for, so that
-    /// they are ready by the time it lifts.
+    /// What lies under an opaque cover of the whole area, such as a load screen, is not shown. Its sprites are ordered
+    /// but neither waited for nor drawn, so that they are ready by the time the cover lifts.
     /// </summary>
     private static int FirstShown(DrawList list, Vector2 size)
     {
