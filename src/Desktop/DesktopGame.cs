@@ -5,9 +5,6 @@ namespace Desktop;
 /// <summary>A run in a window.</summary>
 internal sealed class DesktopGame(GameWindow window, Run run)
 {
-    /// <summary>How long a frame waits for a sprite that has never been shown.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(8);
-
     private readonly DrawList _picture = new();
     private readonly EventPump _events = new(window, run);
 
@@ -30,11 +27,12 @@ internal sealed class DesktopGame(GameWindow window, Run run)
     /// <summary>Puts up the splash, and installs the game behind it.</summary>
     public void Begin()
     {
+        Housekeeping.ReturnLargeBlocks();
         window.ReportSize();
         GameContent.ShowSplash();
         run.Frame(0);
         run.Draw(_picture);
-        window.Show(_picture, Timeout.InfiniteTimeSpan);
+        window.Show(_picture, exact: true);
         Log.Message($"{Application.ProductName} {Application.Version} ({window.Drivers})");
 
         window.SetIcon(Art.Get("brand/app_icon"));
@@ -51,7 +49,7 @@ internal sealed class DesktopGame(GameWindow window, Run run)
     }
 
     /// <summary>Hands the window the latest frame's draw list.</summary>
-    public void ShowPicture() => window.Show(_picture, Patience);
+    public void ShowPicture() => window.Show(_picture, exact: false);
 
     private void PlayUntilClosed(CancellationToken stop)
     {

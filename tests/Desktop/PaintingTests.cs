@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Desktop;
 using Playtesting;
 using SkiaSharp;
@@ -77,6 +78,57 @@ public class PaintingTests
         Assert.InRange(cache.Bytes, 1, cache.Budget);
     }
 
+    [Fact]
+    public void A_sprite_is_in_the_first_picture_that_shows_it_however_long_it_takes_to_paint()
+    {
+        // Behind a cover of the whole screen it is only ordered; then it comes out from behind at another size.
+        var slow = new Swatch("slow", SKColors.Red, side: 400) { Delay = TimeSpan.FromMilliseconds(300) };
+        _list.AddRect(slow, 1, Matrix3x2.Identity, new Rect(0, 0, 200, 200), Rect.Unit, Color.White);
+        Add(null, new Rect(0, 0, 200, 200), Color.Blue);
+        Assert.Equal(Color.Blue, Darkroom.Develop(_list, Screen, exact: false).ColorAt(new Vector2(100)));
+
+        _list.Clear();
+        _list.AddRect(slow, 0.25f, Matrix3x2.Identity, new Rect(0, 0, 200, 200), Rect.Unit, Color.White);
+        Assert.Equal(Color.Red, Darkroom.Develop(_list, Screen, exact: false).ColorAt(new Vector2(100)));
+    }
+
+    /// <summary>Only an opaque rectangle over the whole screen hides what lies below.</summary>
+    [Theory]
+    [InlineData(0, 0, 200, 200, 0.9f, 100, 100)]
+    [InlineData(0, 0, 200, 150, 1, 100, 175)]
+    [InlineData(-10, 10, 220, 200, 1, 100, 5)]
+    public void A_sprite_that_a_cover_leaves_in_sight_is_waited_for(
+        float x, float y, float width, float height, float opacity, float seenX, float seenY)
+    {
+        var slow = new Swatch("slow", SKColors.Red, side: 400) { Delay = TimeSpan.FromMilliseconds(300) };
+        Add(slow, new Rect(0, 0, 200, 200), Color.White);
+        Add(null, new Rect(x, y, width, height), Color.Blue.WithAlpha(opacity));
+
+        var photo = Darkroom.Develop(_list, Screen, exact: false);
+
+        Assert.InRange(photo.ColorAt(new Vector2(seenX, seenY)).R, 0.09f, 1);
+    }
+
+    [Fact]
+    public async Task A_large_raster_is_painted_in_bands_that_meet_without_a_seam()
+    {
+        using var raster = new Raster(new Diagonal(), longestSide: 600, silhouette: false);
+        await raster.Painting;
+        var pixels = new int[raster.Width * raster.Height];
+        raster.LendPixels(premultiplied: true, (start, pitch) =>
+        {
+            for (var row = 0; row < raster.Height; row++)
+                Marshal.Copy(start + row * pitch, pixels, row * raster.Width, raster.Width);
+        });
+
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (x, y) = (i % raster.Width, i / raster.Width);
+            if (Math.Abs(x - y) > 2)
+                Assert.Equal(x > y ? "FF0000FF" : "0000FFFF", Convert.ToHexString(BitConverter.GetBytes(pixels[i])));
+        }
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0)]
     [InlineData(1920, 960, 690, 0)]
@@ -88,7 +140,7 @@ public class PaintingTests
     {
         cache.BeginFrame();
         Find(cache, sprite, scale);
-        cache.AwaitMissing(Timeout.InfiniteTimeSpan);
+        cache.AwaitMissing();
         return Find(cache, sprite, scale);
     }
 
@@ -97,4 +149,17 @@ public class PaintingTests
 
     private void Add(Sprite? sprite, Rect rect, Color color, bool silhouette = false) =>
         _list.AddSprite(sprite, Matrix3x2.Identity, rect, color, silhouette);
+
+    /// <summary>Red above the diagonal from the top left corner to the bottom right one, blue below.</summary>
+    private sealed class Diagonal() : Sprite("diagonal", new Vector2(600), new Vector2(0.5f))
+    {
+        public override void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.Blue, IsAntialias = true };
+            canvas.DrawRect(0, 0, Size.X, Size.Y, paint);
+            canvas.RotateDegrees(45);
+            paint.Color = SKColors.Red;
+            canvas.DrawRect(0, -2 * Size.Y, 2 * Size.X, 2 * Size.Y, paint);
+        }
+    }
 }

@@ -13,6 +13,9 @@ internal sealed class Raster : IDisposable
     public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
     public const int Frame = 1;
 
+    /// <summary>A large raster is painted on several threads at once, in bands of about so many pixels.</summary>
+    private const int PixelsPerBand = 1 << 15;
+
     private readonly SKBitmap _bitmap = new();
 
     public Raster(Sprite sprite, float longestSide, bool silhouette)
@@ -62,19 +65,34 @@ internal sealed class Raster : IDisposable
 
     private void Paint(Sprite sprite, bool silhouette)
     {
-        using (var canvas = new SKCanvas(_bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(Frame, Frame);
-            canvas.Scale((Width - 2 * Frame) / sprite.Size.X, (Height - 2 * Frame) / sprite.Size.Y);
-            sprite.Paint(canvas);
-            if (silhouette)
-                canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
-        }
+        var bands = Math.Clamp(Width * Height / PixelsPerBand, 1, Math.Min(Height, Environment.ProcessorCount));
+        if (bands == 1)
+            PaintRows(sprite, silhouette, 0, Height);
+        else
+            Parallel.For(0, bands, band => PaintRows(sprite, silhouette, Top(band), Top(band + 1)));
 
         var pixels = MemoryMarshal.Cast<byte, uint>(_bitmap.GetPixelSpan());
         RepeatEdges(pixels);
         Ink = FindInk(pixels);
+
+        int Top(int band) => Height * band / bands;
+    }
+
+    /// <summary>Paints the rows from <paramref name="top"/> to before <paramref name="bottom"/>, top first.</summary>
+    private void PaintRows(Sprite sprite, bool silhouette, int top, int bottom)
+    {
+        using var rows = new SKBitmap();
+        var (pixels, pitch) = (_bitmap.GetPixels() + top * _bitmap.RowBytes, _bitmap.RowBytes);
+        if (!rows.InstallPixels(_bitmap.Info.WithSize(Width, bottom - top), pixels, pitch))
+            throw new PlatformException($"Cannot paint the picture {sprite}.");
+
+        using var canvas = new SKCanvas(rows);
+        canvas.Clear();
+        canvas.Translate(Frame, Frame - top);
+        canvas.Scale((Width - 2 * Frame) / sprite.Size.X, (Height - 2 * Frame) / sprite.Size.Y);
+        sprite.Paint(canvas);
+        if (silhouette)
+            canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
     }
 
     private void RepeatEdges(Span<uint> pixels)

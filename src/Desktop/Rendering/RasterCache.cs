@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Desktop;
 
 /// <summary>
 /// Keeps sprites rasterised near the sizes at which they are shown, on a ladder whose steps double the area. A missing
-/// step is ordered from a worker thread, and the nearest one stands in meanwhile.
+/// step is ordered from a worker thread, and the nearest one stands in meanwhile. A sprite that has no raster ready at
+/// any size is waited for.
 /// </summary>
 internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
 {
@@ -35,8 +38,11 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
             Evict(downTo: Budget * 3 / 4, unusedSince: _frame - 1);
     }
 
-    /// <summary>The best raster there is, if any. With <paramref name="exact"/> no other size will do.</summary>
-    public Raster? Find(Sprite sprite, float scale, bool silhouette, bool exact)
+    /// <summary>
+    /// The best raster there is, if any. With <paramref name="exact"/> no other size will do. A sprite that is not
+    /// <paramref name="shown"/> is only ordered, never waited for.
+    /// </summary>
+    public Raster? Find(Sprite sprite, float scale, bool silhouette, bool exact, bool shown = true)
     {
         var ladders = silhouette ? _silhouettes : _coloured;
         if (!ladders.TryGetValue(sprite, out var ladder))
@@ -51,23 +57,21 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
                 ladder[order].Raster = Order(sprite, order, silhouette);
 
             found = exact ? null : Nearest(ladder, wanted);
-            if (found is null && order >= 0)
-                _awaited.Add(ladder[order].Raster!.Painting);
+            if (found is null && shown)
+                _awaited.Add((order >= 0 ? ladder[order] : ladder[Finest(ladder)]).Raster!.Painting);
         }
 
         found?.LastUsedFrame = _frame;
         return found;
     }
 
-    /// <summary>
-    /// Gives the workers some time for the sprites that could not be shown. False if there were none.
-    /// </summary>
-    public bool AwaitMissing(TimeSpan patience)
+    /// <summary>Waits for the workers to paint the sprites that could not be shown. False if there were none.</summary>
+    public bool AwaitMissing()
     {
         if (_awaited.Count == 0)
             return false;
 
-        Task.WaitAll([.. _awaited], patience);
+        Task.WaitAll(CollectionsMarshal.AsSpan(_awaited));
         return true;
     }
 
@@ -82,6 +86,9 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
         var side = Math.Clamp(480, shown * 0.9f, shown * 1.2f);
         return Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(side / SmallestSide)), 0, Steps - 1);
     }
+
+    /// <summary>The finest step that has a raster, ready or not; negative if none has.</summary>
+    private static int Finest(Step[] ladder) => Array.FindLastIndex(ladder, static step => step.Raster is not null);
 
     private static Raster? Nearest(Step[] ladder, int wanted)
     {
@@ -107,7 +114,7 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
             step.WantedSince = _frame;
         step.LastWanted = _frame;
 
-        var finest = Array.FindLastIndex(ladder, static other => other.Raster is not null);
+        var finest = Finest(ladder);
         if (finest < 0 || step.Raster is not null || _frame - step.WantedSince >= SteadyFrames)
             return wanted;
         return finest > wanted ? -1 : Math.Max(wanted, StepFor(sprite, UsualScale));

@@ -14,6 +14,9 @@ internal sealed unsafe class SdlPainter : IDisposable
     private readonly RasterCache _cache = new(Atlas.Release);
     private readonly List<Raster?> _rasters = [];
 
+    /// <summary>The first command of the latest picture that no plain cover of the whole area hides.</summary>
+    private int _firstShown;
+
     public SdlPainter(SDL_Renderer* renderer)
     {
         // The last resort of a machine without a graphics driver cannot blend premultiplied triangles.
@@ -27,23 +30,23 @@ internal sealed unsafe class SdlPainter : IDisposable
     public int DrawCalls => _batch.DrawCalls;
 
     /// <summary>Whether the latest picture had to do without a sprite.</summary>
-    public bool HasGaps => _rasters.Contains(null);
+    public bool HasGaps => _rasters.IndexOf(null, _firstShown) >= 0;
 
     /// <summary>
     /// Paints into an area of the target, given from its top left corner, and blacks out the rest. A sprite that is
-    /// seen for the first time is left out unless it is rasterised within <paramref name="patience"/>. Infinite
-    /// patience also waits for every sprite's proper size.
+    /// seen for the first time is waited for, so that nothing appears a frame late; one that has been rasterised at
+    /// another size stands in for the proper size until that is ready, unless <paramref name="exact"/>.
     /// </summary>
-    public void Paint(DrawList list, Rect area, TimeSpan patience)
+    public void Paint(DrawList list, Rect area, bool exact)
     {
         _atlas.PageSide = area.Height > TallestForSmallPage ? 4096 : 2048;
         _cache.Budget = 2L * _atlas.PageSide * _atlas.PageSide * sizeof(uint);
         _cache.UsualScale = area.Height / ReferenceHeight;
         _cache.BeginFrame();
 
-        var exact = patience == Timeout.InfiniteTimeSpan;
+        _firstShown = FirstShown(list, area.Size);
         FindRasters(list, exact);
-        if (_cache.AwaitMissing(patience))
+        if (_cache.AwaitMissing())
             FindRasters(list, exact);
 
         // Uploading between two draw calls would make the driver finish the first.
@@ -54,7 +57,7 @@ internal sealed unsafe class SdlPainter : IDisposable
         }
 
         Clear(area, list.Background);
-        for (var i = 0; i < _rasters.Count; i++)
+        for (var i = _firstShown; i < _rasters.Count; i++)
         {
             ref readonly var command = ref list.Commands[i];
             var quads = list.Vertices.Slice(command.First, command.Count);
@@ -71,14 +74,53 @@ internal sealed unsafe class SdlPainter : IDisposable
         _atlas.Dispose();
     }
 
+    /// <summary>
+    /// What lies under an opaque cover of the whole area, such as a load screen, is not shown. Its sprites are ordered
+    /// but neither waited for nor drawn, so that they are ready by the time the cover lifts.
+    /// </summary>
+    private static int FirstShown(DrawList list, Vector2 size)
+    {
+        var commands = list.Commands;
+        for (var i = commands.Length - 1; i > 0; i--)
+        {
+            if (Covers(list, commands[i], size))
+                return i;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Whether a command is an opaque upright rectangle of plain colour over the whole area.</summary>
+    private static bool Covers(DrawList list, in DrawCommand command, Vector2 size)
+    {
+        var whole = new Rect(Vector2.Zero, size);
+        if (command is not { Sprite: null, Count: 4 } || command.Clip?.Intersect(whole) is { } clip && clip != whole)
+            return false;
+
+        var quad = list.Vertices.Slice(command.First, 4);
+        foreach (ref readonly var vertex in quad)
+        {
+            if (vertex.Color.A < 1)
+                return false;
+        }
+
+        var (a, b, c, d) = (quad[0].Position, quad[1].Position, quad[2].Position, quad[3].Position);
+        var (one, other) = (new Vector2(a.X, c.Y), new Vector2(c.X, a.Y));
+        var isRectangle = a.X != c.X && a.Y != c.Y && (b == one && d == other || b == other && d == one);
+        return isRectangle && Rect.Between(Vector2.Min(a, c), Vector2.Max(a, c)).Intersect(whole) == whole;
+    }
+
     private void FindRasters(DrawList list, bool exact)
     {
         _rasters.Clear();
-        foreach (ref readonly var command in list.Commands)
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
+            var shown = i >= _firstShown;
             _rasters.Add(command.Sprite is { } sprite
-                ? _cache.Find(sprite, command.Scale, command.Silhouette, exact)
-                : _cache.Find(Blank.Sprite, 1, silhouette: false, exact));
+                ? _cache.Find(sprite, command.Scale, command.Silhouette, exact, shown)
+                : _cache.Find(Blank.Sprite, 1, silhouette: false, exact, shown));
         }
     }
 

@@ -113,7 +113,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <inheritdoc cref="SdlPainter.Paint"/>
-    public void Show(DrawList list, TimeSpan patience)
+    public void Show(DrawList list, bool exact)
     {
         if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
@@ -124,7 +124,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetRenderVSync(_renderer, _verticalSync ? 1 : 0);
         }
 
-        _painter.Paint(list, Picture, patience);
+        _painter.Paint(list, Picture, exact);
         SDL_RenderPresent(_renderer);
     }
 

@@ -6,6 +6,9 @@ internal sealed class LevelsBench : WindowedPlaytest
     private const int Levels = 50;
     private const int FramesPerPicture = 16;
 
+    /// <summary>By then every kind of level and each of the menu's screens has been seen.</summary>
+    private const int SettledAfter = 10;
+
     public static void Run()
     {
         using var bench = new LevelsBench();
@@ -23,12 +26,13 @@ internal sealed class LevelsBench : WindowedPlaytest
 
     private void PlayLevels()
     {
-        var (counts, resident) = (new List<Census>(), new List<double>());
+        var (counts, resident, managed) = (new List<Census>(), new List<double>(), new List<double>());
         for (var level = 0; level < Levels; level++)
         {
             Game.EnterLevel().ShortenLevel(waves: 2, seconds: 6).Prepare().WinLevel().ReturnToMenu();
             counts.Add(Census.InFreshMenu(Game));
             resident.Add(ResidentMegabytes);
+            managed.Add(GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte);
         }
 
         var (early, late) = (counts[0], counts[^1]);
@@ -38,6 +42,16 @@ internal sealed class LevelsBench : WindowedPlaytest
         Report.Figure("tweens", late.Tweens, atMost: early.Tweens);
         Report.Figure("routines", late.Routines, atMost: early.Routines);
         Report.Figure("resident, the most after any level", resident.Max(), "MB", atMost: 350);
-        Report.Note("after every tenth: " + string.Join(", ", resident.Chunk(10).Select(ten => $"{ten[^1]:0} MB")));
+
+        // Every level rasters its sprites anew, within the rasters' budget, and frees them again; once each kind of
+        // level and screen has been seen, nothing more should grow.
+        var (settled, last) = (resident[SettledAfter..(SettledAfter + 10)].Average(), resident[^10..].Average());
+        var compared = $"levels {Levels - 9} to {Levels} over {SettledAfter + 1} to {SettledAfter + 10}";
+        Report.Figure($"resident, held flat: {compared}", last - settled, "MB", atMost: 5);
+        Report.Note("resident after every tenth: " + EveryTenth(resident));
+        Report.Note("managed heap after every tenth: " + EveryTenth(managed));
     }
+
+    private static string EveryTenth(List<double> megabytes) =>
+        string.Join(", ", megabytes.Chunk(10).Select(ten => $"{ten[^1]:0} MB"));
 }

@@ -21,6 +21,7 @@ internal sealed class WindowBench : WindowedPlaytest
     private readonly List<(string Scene, double Milliseconds)> _sceneChanges = [];
     private readonly List<(string Screen, Timings Whole, Timings ListAlone)> _comparisons = [];
     private int _coveredFramesLeft;
+    private int _coveredFramesWithGaps;
     private double _latestFrame;
     private int _fullCollections;
 
@@ -54,6 +55,7 @@ internal sealed class WindowBench : WindowedPlaytest
     private void NoteSceneChange()
     {
         _sceneChanges[^1] = (_sceneChanges[^1].Scene, _sceneChanges[^1].Milliseconds + _latestFrame);
+        _coveredFramesWithGaps += Window.Painter.HasGaps ? 1 : 0;
         if (LoadScreenManager.GetActiveScreenState() != LoadScreenState.Active)
             _coveredFramesLeft--;
     }
@@ -164,9 +166,14 @@ internal sealed class WindowBench : WindowedPlaytest
         Report.Heading("The worst whole frame on first sight of each screen");
         foreach (var stop in _stops[..^1])
         {
-            var name = $"{stop.Name} (usually {stop.Frames.Median:0.0} ms; {stop.FramesWithGaps} frames lack a sprite)";
+            var name = $"{stop.Name} (usually {stop.Frames.Median:0.0} ms)";
             Report.Figure(name, stop.Frames.Percentile(100), "ms", StallMilliseconds);
         }
+
+        Report.Heading("Frames that lack a sprite, which has yet to be rasterised");
+        foreach (var stop in _stops)
+            Report.Figure(stop.Name, stop.FramesWithGaps, atMost: 0);
+        Report.Figure("scene changes, in what the load screen leaves in sight", _coveredFramesWithGaps, atMost: 0);
 
         Report.Heading("Scene changes: all frames behind the load screen, compilation included");
         foreach (var (index, (scene, milliseconds)) in _sceneChanges.Index())

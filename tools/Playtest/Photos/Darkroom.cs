@@ -26,9 +26,10 @@ internal sealed unsafe class Darkroom
         _painter = new SdlPainter(_renderer);
     }
 
-    public static Photo Develop(DrawList list, Vector2Int size)
+    /// <param name="exact">Waits for every sprite's proper size, not only for those that have never been shown.</param>
+    public static Photo Develop(DrawList list, Vector2Int size, bool exact = true)
     {
-        var order = new Task<Photo>(() => Shared.Value.Paint(list, size));
+        var order = new Task<Photo>(() => Shared.Value.Paint(list, size, exact));
         Orders.Add(order);
         return order.GetAwaiter().GetResult();
     }
@@ -46,12 +47,12 @@ internal sealed unsafe class Darkroom
         return orders;
     }
 
-    private Photo Paint(DrawList list, Vector2Int size)
+    private Photo Paint(DrawList list, Vector2Int size, bool exact)
     {
         var target = SDL_CreateTexture(
             _renderer, Raster.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.X, size.Y);
         SDL_SetRenderTarget(_renderer, Sdl.Check(target, "create a picture"));
-        _painter.Paint(list, new Rect(Vector2.Zero, size), Timeout.InfiniteTimeSpan);
+        _painter.Paint(list, new Rect(Vector2.Zero, size), exact);
 
         var surface = Sdl.Check(SDL_RenderReadPixels(_renderer, null), "read the picture");
         var converted = SDL_ConvertSurface(surface, Raster.Format);
