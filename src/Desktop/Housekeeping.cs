@@ -37,7 +37,7 @@ internal static partial class Housekeeping
         {
             SetAllocatorOption(MmapThreshold, LargeBlock);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
             // Another C library, which has its own ways.
         }
