@@ -27,6 +27,7 @@ public sealed class SaveRepair(
     public void MakeWhole(SaveData save)
     {
         _met.Clear();
+        _spareRivals = null;
         Present(ref save.GameVersion, "GameVersion", () => "");
 
         // Amounts: only known currencies, each finite and from nothing up.
