@@ -119,9 +119,7 @@ public class PaintingTests
 
         // Without a limit the frame would never end; the guard is far beyond the patience, and measures nothing.
         for (var frame = 0; frame < 3; frame++)
-        {
             Assert.Null(await Task.Run(() => Show(cache, endless, 1)).WaitAsync(TimeSpan.FromMinutes(1)));
-        }
 
         gate.Set();
         Assert.True(SpinWait.SpinUntil(() => Show(cache, endless, 1) is not null, TimeSpan.FromMinutes(1)));
