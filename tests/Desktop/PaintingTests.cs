@@ -51,7 +51,7 @@ public class PaintingTests
     [Fact]
     public void A_sprite_that_pops_up_is_always_shown_but_rasterised_only_a_few_times()
     {
-        using var cache = new RasterCache(_ => { }) { Budget = long.MaxValue };
+        using var cache = NewCache(long.MaxValue);
         var sprite = new Swatch("popup", SKColors.Red, side: 600);
 
         for (var frame = 1; frame <= 20; frame++)
@@ -63,7 +63,7 @@ public class PaintingTests
     [Fact]
     public void A_sprite_that_stays_small_gets_a_raster_of_its_size_and_the_large_one_makes_room()
     {
-        using var cache = new RasterCache(_ => { }) { Budget = 100_000 };
+        using var cache = NewCache(100_000);
         var sprite = new Swatch("icon", SKColors.Red, side: 400);
         Show(cache, sprite, 1);
 
@@ -79,7 +79,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void A_sprite_is_in_the_first_picture_that_shows_it_however_long_it_takes_to_paint()
+    public void A_slow_sprite_is_in_the_first_picture_that_shows_it()
     {
         // Behind a cover of the whole screen it is only ordered; then it comes out from behind at another size.
         var slow = new Swatch("slow", SKColors.Red, side: 400) { Delay = TimeSpan.FromMilliseconds(300) };
@@ -110,10 +110,51 @@ public class PaintingTests
     }
 
     [Fact]
+    public async Task A_painting_that_outlasts_the_patience_holds_up_one_frame_and_shows_in_a_later_one()
+    {
+        using var cache = NewCache(long.MaxValue);
+        cache.Patience = TimeSpan.FromMilliseconds(50);
+        using var gate = new ManualResetEventSlim();
+        var endless = new Swatch("endless", SKColors.Red) { Gate = gate };
+
+        // Without a limit the frame would never end; the guard is far beyond the patience, and measures nothing.
+        for (var frame = 0; frame < 3; frame++)
+            Assert.Null(await Task.Run(() => Show(cache, endless, 1)).WaitAsync(TimeSpan.FromMinutes(1)));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => Show(cache, endless, 1) is not null, TimeSpan.FromMinutes(1)));
+        Assert.Equal(1, endless.Paintings);
+    }
+
+    [Fact]
+    public void A_sprite_that_cannot_be_painted_is_logged_once_and_left_out_while_the_rest_is_shown()
+    {
+        using var run = new TestRun();
+        var broken = new Broken();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _list.Clear();
+            Add(broken, new Rect(0, 0, 100, 200 - 50 * frame), Color.White, silhouette: frame == 2);
+            Add(new Swatch("good", SKColors.Red), new Rect(100, 0, 100, 200), Color.White);
+
+            var photo = Darkroom.Develop(_list, Screen);
+
+            Assert.Equal([Color.Black, Color.Red], [photo.ColorAt(new Vector2(50, 20)), photo.ColorAt(new(150, 20))]);
+        }
+
+        var error = Assert.Single(run.Entries, entry => entry.Level == LogLevel.Error);
+        Assert.Contains("broken", error.Text);
+        run.ExpectError("broken");
+    }
+
+    /// <summary>Any machine paints the bands, one after another if it has a single processor.</summary>
+    [Fact]
     public async Task A_large_raster_is_painted_in_bands_that_meet_without_a_seam()
     {
-        using var raster = new Raster(new Diagonal(), longestSide: 600, silhouette: false);
+        var diagonal = new Diagonal();
+        using var raster = new Raster(diagonal, longestSide: 600, silhouette: false, threads: 4);
         await raster.Painting;
+        Assert.Equal(4, diagonal.Bands);
         var pixels = new int[raster.Width * raster.Height];
         raster.LendPixels(premultiplied: true, (start, pitch) =>
         {
@@ -136,6 +177,10 @@ public class PaintingTests
     public void The_picture_keeps_its_shape_in_the_middle_of_any_window(int width, int height, int left, int top) =>
         Assert.Equal(new Rect(left, top, 540, 960), GameWindow.Fit(new Vector2(width, height)));
 
+    /// <summary>As patient as a photo, since a test's thread may hold up the workers on a machine with few processors.</summary>
+    private static RasterCache NewCache(long budget) =>
+        new(_ => { }, failure => Assert.Fail(failure)) { Budget = budget, Patience = TimeSpan.FromMinutes(1) };
+
     private static Raster? Show(RasterCache cache, Sprite sprite, float scale)
     {
         cache.BeginFrame();
@@ -153,13 +198,24 @@ public class PaintingTests
     /// <summary>Red above the diagonal from the top left corner to the bottom right one, blue below.</summary>
     private sealed class Diagonal() : Sprite("diagonal", new Vector2(600), new Vector2(0.5f))
     {
+        private int _bands;
+
+        public int Bands => _bands;
+
         public override void Paint(SKCanvas canvas)
         {
+            Interlocked.Increment(ref _bands);
             using var paint = new SKPaint { Color = SKColors.Blue, IsAntialias = true };
             canvas.DrawRect(0, 0, Size.X, Size.Y, paint);
             canvas.RotateDegrees(45);
             paint.Color = SKColors.Red;
             canvas.DrawRect(0, -2 * Size.Y, 2 * Size.X, 2 * Size.Y, paint);
         }
+    }
+
+    /// <summary>A picture whose every painting fails, as one with a fault in its file might.</summary>
+    private sealed class Broken() : Sprite("broken", new Vector2(128), new Vector2(0.5f))
+    {
+        public override void Paint(SKCanvas canvas) => throw new InvalidDataException("The outline has no end.");
     }
 }

@@ -18,7 +18,8 @@ internal sealed class Raster : IDisposable
 
     private readonly SKBitmap _bitmap = new();
 
-    public Raster(Sprite sprite, float longestSide, bool silhouette)
+    /// <param name="threads">At most how many threads paint it at once; by default one for each processor.</param>
+    public Raster(Sprite sprite, float longestSide, bool silhouette, int? threads = null)
     {
         var size = sprite.Size * (longestSide / MathF.Max(sprite.Size.X, sprite.Size.Y));
         Width = Math.Max(1, (int)MathF.Round(size.X)) + 2 * Frame;
@@ -27,7 +28,7 @@ internal sealed class Raster : IDisposable
         // Taken here rather than by the worker, since each thread's heap would keep what it once held.
         if (!_bitmap.TryAllocPixels(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul)))
             throw new PlatformException($"There is no memory for the picture {sprite}.");
-        Painting = Task.Run(() => Paint(sprite, silhouette));
+        Painting = Task.Run(() => Paint(sprite, silhouette, threads ?? Environment.ProcessorCount));
     }
 
     public int Width { get; }
@@ -63,9 +64,9 @@ internal sealed class Raster : IDisposable
 
     public void Dispose() => _bitmap.Dispose();
 
-    private void Paint(Sprite sprite, bool silhouette)
+    private void Paint(Sprite sprite, bool silhouette, int threads)
     {
-        var bands = Math.Clamp(Width * Height / PixelsPerBand, 1, Math.Min(Height, Environment.ProcessorCount));
+        var bands = Math.Clamp(Width * Height / PixelsPerBand, 1, Math.Min(Height, threads));
         if (bands == 1)
             PaintRows(sprite, silhouette, 0, Height);
         else

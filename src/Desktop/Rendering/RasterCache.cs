@@ -1,13 +1,14 @@
-using System.Runtime.InteropServices;
+using System.Diagnostics;
 
 namespace Desktop;
 
 /// <summary>
 /// Keeps sprites rasterised near the sizes at which they are shown, on a ladder whose steps double the area. A missing
 /// step is ordered from a worker thread, and the nearest one stands in meanwhile. A sprite that has no raster ready at
-/// any size is waited for.
+/// any size is waited for, within <see cref="Patience"/>. A sprite whose painting fails is told of once, through
+/// <paramref name="onFailed"/>, and is drawn as nothing from then on.
 /// </summary>
-internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
+internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFailed) : IDisposable
 {
     private const int Steps = 15;
     private const float SmallestSide = 16;
@@ -19,7 +20,8 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
     private const int SteadyFrames = 8;
 
     private readonly Dictionary<Sprite, Step[]> _coloured = [], _silhouettes = [];
-    private readonly List<Task> _awaited = [];
+    private readonly HashSet<Sprite> _failed = [];
+    private readonly List<(Task Painting, long Deadline)> _awaited = [];
     private long _frame;
 
     /// <summary>Above this many bytes, the rasters that have gone unused for longest are dropped.</summary>
@@ -29,6 +31,12 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
 
     /// <summary>The scale of a sprite at rest on this screen, which a growing one is probably heading for.</summary>
     public float UsualScale { get; set; } = 1;
+
+    /// <summary>
+    /// How long a frame may wait for a raster, counted from the first frame that wanted it. Enough for the sprites of
+    /// a new screen on a slow machine; what takes longer is drawn a few frames late rather than stall the game.
+    /// </summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromMilliseconds(500);
 
     public void BeginFrame()
     {
@@ -44,6 +52,9 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
     /// </summary>
     public Raster? Find(Sprite sprite, float scale, bool silhouette, bool exact, bool shown = true)
     {
+        if (_failed.Contains(sprite))
+            return null;
+
         var ladders = silhouette ? _silhouettes : _coloured;
         if (!ladders.TryGetValue(sprite, out var ladder))
             ladders[sprite] = ladder = new Step[Steps];
@@ -58,20 +69,29 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
 
             found = exact ? null : Nearest(ladder, wanted);
             if (found is null && shown)
-                _awaited.Add((order >= 0 ? ladder[order] : ladder[Finest(ladder)]).Raster!.Painting);
+                Await(sprite, ladder, order >= 0 ? order : Finest(ladder));
         }
 
         found?.LastUsedFrame = _frame;
         return found;
     }
 
-    /// <summary>Waits for the workers to paint the sprites that could not be shown. False if there were none.</summary>
+    /// <summary>
+    /// Waits for the workers to paint the sprites that could not be shown, each until its patience runs out. False if
+    /// there were none.
+    /// </summary>
     public bool AwaitMissing()
     {
         if (_awaited.Count == 0)
             return false;
 
-        Task.WaitAll(CollectionsMarshal.AsSpan(_awaited));
+        foreach (var (painting, deadline) in _awaited)
+        {
+            var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline);
+            if (left > TimeSpan.Zero)
+                Task.WaitAny([painting], left);
+        }
+
         return true;
     }
 
@@ -120,6 +140,38 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
         return finest > wanted ? -1 : Math.Max(wanted, StepFor(sprite, UsualScale));
     }
 
+    /// <summary>Has the frame wait for a step that is being painted, or gives up on a sprite that cannot be.</summary>
+    private void Await(Sprite sprite, Step[] ladder, int index)
+    {
+        ref var step = ref ladder[index];
+        var painting = step.Raster!.Painting;
+        if (painting.IsFaulted)
+        {
+            Fail(sprite, ladder, index);
+            return;
+        }
+
+        var now = Stopwatch.GetTimestamp();
+        if (step.AwaitedSince == 0)
+            step.AwaitedSince = now;
+
+        var deadline = step.AwaitedSince + (long)(Patience.TotalSeconds * Stopwatch.Frequency);
+        if (deadline > now)
+            _awaited.Add((painting, deadline));
+    }
+
+    private void Fail(Sprite sprite, Step[] ladder, int index)
+    {
+        var raster = ladder[index].Raster!;
+        // The bands of a large raster fail together, each with the same story.
+        var reason = raster.Painting.Exception!.Flatten().InnerExceptions[0];
+        onFailed($"The picture {sprite} cannot be painted, and is left out: {reason.Message}");
+        _failed.Add(sprite);
+        ladder[index] = default;
+        Bytes -= raster.Bytes;
+        raster.Dispose();
+    }
+
     private Raster Order(Sprite sprite, int step, bool silhouette)
     {
         var raster = new Raster(sprite, SmallestSide * MathF.Pow(2, step / 2f), silhouette) { LastUsedFrame = _frame };
@@ -146,6 +198,9 @@ internal sealed class RasterCache(Action<Raster> onEvicted) : IDisposable
     {
         public Raster? Raster;
         public long WantedSince, LastWanted;
+
+        /// <summary>When a frame first waited for the raster, as a <see cref="Stopwatch"/> timestamp; 0 before.</summary>
+        public long AwaitedSince;
 
         public readonly Raster? Ready => Raster is { Painting.IsCompletedSuccessfully: true } ? Raster : null;
     }

@@ -11,31 +11,41 @@ internal sealed unsafe class SdlPainter : IDisposable
     private readonly SDL_Renderer* _renderer;
     private readonly Batch _batch;
     private readonly Atlas _atlas;
-    private readonly RasterCache _cache = new(Atlas.Release);
+    private readonly RasterCache _cache;
     private readonly List<Raster?> _rasters = [];
 
     /// <summary>The first command of the latest picture that no plain cover of the whole area hides.</summary>
     private int _firstShown;
 
-    public SdlPainter(SDL_Renderer* renderer)
+    /// <param name="onFailed">Hears once of each sprite that cannot be painted.</param>
+    public SdlPainter(SDL_Renderer* renderer, Action<string> onFailed)
     {
         // The last resort of a machine without a graphics driver cannot blend premultiplied triangles.
         var premultiplied = SDL_GetRendererName(renderer) != "software";
         _renderer = renderer;
         _batch = new Batch(renderer, premultiplied);
         _atlas = new Atlas(renderer, premultiplied, _batch.Flush);
+        _cache = new RasterCache(Atlas.Release, onFailed);
     }
 
     /// <summary>How many the latest picture took.</summary>
     public int DrawCalls => _batch.DrawCalls;
+
+    /// <inheritdoc cref="RasterCache.Patience"/>
+    public TimeSpan Patience
+    {
+        get => _cache.Patience;
+        set => _cache.Patience = value;
+    }
 
     /// <summary>Whether the latest picture had to do without a sprite.</summary>
     public bool HasGaps => _rasters.IndexOf(null, _firstShown) >= 0;
 
     /// <summary>
     /// Paints into an area of the target, given from its top left corner, and blacks out the rest. A sprite that is
-    /// seen for the first time is waited for, so that nothing appears a frame late; one that has been rasterised at
-    /// another size stands in for the proper size until that is ready, unless <paramref name="exact"/>.
+    /// seen for the first time is waited for, within <see cref="Patience"/>, so that nothing appears a frame late; one
+    /// that has been rasterised at another size stands in for the proper size until that is ready, unless
+    /// <paramref name="exact"/>.
     /// </summary>
     public void Paint(DrawList list, Rect area, bool exact)
     {

@@ -29,7 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _window = Sdl.Check(SDL_CreateWindow(title, (int)(height * Aspect), height, flags), "open a window");
         _renderer = Sdl.Check(SDL_CreateRenderer(_window, (byte*)null), "draw in the window");
-        _painter = new SdlPainter(_renderer);
+        _painter = new SdlPainter(_renderer, failure => Log.Error(failure));
         SDL_SetWindowMinimumSize(_window, (int)(SmallestHeight * Aspect), SmallestHeight);
         SDL_SetWindowAspectRatio(_window, Aspect, Aspect);
         SDL_ShowWindow(_window);

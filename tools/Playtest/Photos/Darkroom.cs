@@ -15,6 +15,7 @@ internal sealed unsafe class Darkroom
 
     private readonly SDL_Renderer* _renderer;
     private readonly SdlPainter _painter;
+    private readonly List<string> _failures = [];
 
     private Darkroom()
     {
@@ -23,15 +24,20 @@ internal sealed unsafe class Darkroom
         Sdl.Check(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "start the offscreen driver");
         var window = Sdl.Check(SDL_CreateWindow("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN), "open a window");
         _renderer = Sdl.Check(SDL_CreateRenderer(window, "opengl,opengles2,software"), "create a renderer");
-        _painter = new SdlPainter(_renderer);
+        // A photo is a record of what the game shows, so it waits longer for a slow picture than a frame would.
+        _painter = new SdlPainter(_renderer, _failures.Add) { Patience = TimeSpan.FromMinutes(1) };
     }
 
+    /// <summary>A sprite that cannot be painted is logged in the run of the calling thread.</summary>
     /// <param name="exact">Waits for every sprite's proper size, not only for those that have never been shown.</param>
     public static Photo Develop(DrawList list, Vector2Int size, bool exact = true)
     {
-        var order = new Task<Photo>(() => Shared.Value.Paint(list, size, exact));
+        var order = new Task<(Photo, string[])>(() => Shared.Value.Paint(list, size, exact));
         Orders.Add(order);
-        return order.GetAwaiter().GetResult();
+        var (photo, failures) = order.GetAwaiter().GetResult();
+        foreach (var failure in failures)
+            Log.Error(failure);
+        return photo;
     }
 
     private static BlockingCollection<Task> StartThread()
@@ -47,8 +53,9 @@ internal sealed unsafe class Darkroom
         return orders;
     }
 
-    private Photo Paint(DrawList list, Vector2Int size, bool exact)
+    private (Photo, string[]) Paint(DrawList list, Vector2Int size, bool exact)
     {
+        _failures.Clear();
         var target = SDL_CreateTexture(
             _renderer, Raster.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.X, size.Y);
         SDL_SetRenderTarget(_renderer, Sdl.Check(target, "create a picture"));
@@ -61,6 +68,6 @@ internal sealed unsafe class Darkroom
         SDL_DestroySurface(surface);
         SDL_SetRenderTarget(_renderer, null);
         SDL_DestroyTexture(target);
-        return new Photo(size, pixels, _painter.DrawCalls);
+        return (new Photo(size, pixels, _painter.DrawCalls), [.. _failures]);
     }
 }
