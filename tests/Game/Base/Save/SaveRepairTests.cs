@@ -84,6 +84,8 @@ public class SaveRepairTests
         ["league trophies below zero"] =
             (save => save.LeagueSaveData.Users[28].LeagueValue = -7, "LeagueSaveData.Users[28].LeagueValue"),
         ["a trophy change not a number"] = (save => save.LastScoreDeltaChange = float.NaN, "LastScoreDeltaChange"),
+        ["a trophy change that no battle gives"] =
+            (save => save.LastScoreDeltaChange = -500, "LastScoreDeltaChange was -500"),
         ["online at the dawn of time"] = (save => save.LastOnlineTime = DateTime.MinValue, null),
         ["online later than now"] = (save => save.LastOnlineTime = DateTime.MaxValue, null),
         ["no tutorials list"] = (save => save.TutorialsCompleted = null!, "TutorialsCompleted"),

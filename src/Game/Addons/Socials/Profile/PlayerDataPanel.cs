@@ -44,6 +44,7 @@ public sealed class PlayerDataPanel : Component
             return;
 
         save.LastRewardedPlayerLevel = level;
+        SaveSystem.Instance.Commit();
         if (PlayerXpManager.instance.GetLevelReward(level) is not { } reward)
             return;
 
