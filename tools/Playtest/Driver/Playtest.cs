@@ -25,7 +25,7 @@ public sealed partial class Playtest : IDisposable
     public string DataFolder => _folder.FullName;
     public string SavePath => Path.Combine(DataFolder, SaveSystem.FileName);
 
-    /// <summary>The save file as the last launch found it, which is what a kill before that launch left. None if none.</summary>
+    /// <summary>The save file as the last launch found it, which is what a kill before that launch left.</summary>
     public byte[]? SaveFileAtLaunch { get; private set; }
 
     /// <summary>Called after every frame, in this launch and the later ones.</summary>

@@ -1,10 +1,10 @@
 namespace Game.Core;
 
 /// <summary>
-/// Owns the run's <see cref="global::SaveData"/>: reads it on first use, and writes it whenever the game loses focus and
-/// at the end of each frame in which the player's progress was committed. Everybody else changes the record's fields
-/// directly. A desktop can end the game without a loss of focus, so what the screen shows as done is committed at
-/// once, through <see cref="Commit"/>, and only at these moments:
+/// Owns the run's <see cref="global::SaveData"/>: reads it on first use, and writes it whenever the game loses focus
+/// and at the end of each frame in which the player's progress was committed. Everybody else changes the record's
+/// fields directly. A desktop can end the game without a loss of focus, so what the screen shows as done is committed
+/// through <see cref="Commit"/>, at these moments and no others:
 /// <list type="bullet">
 /// <item>a level's result and rewards are booked, won or lost (<c>GameOverState</c>);</item>
 /// <item>a card is levelled up (<c>CardItemTooltipPopup</c>);</item>

@@ -9,45 +9,46 @@ namespace Tests;
 /// <summary>A desktop can end the game at any moment, without a loss of focus first.</summary>
 public class CommittedProgressTests
 {
-    private static ItemMetaLevelData BarracksLevelUp => Settings.Items.ItemsByType[ItemType.Barracks].ItemMetaLevelsData[0];
+    private static ItemMetaLevelData BarracksLevelUp =>
+        Settings.Items.ItemsByType[ItemType.Barracks].ItemMetaLevelsData[0];
 
     /// <summary>
     /// Each moment at which the player's progress changes outside a level: how to reach it from the menu, and what the
     /// screen then shows as done.
     /// </summary>
     private static readonly Dictionary<string, Moment> Moments = new()
-        {
-            ["a won level"] = new(Saves.OwnsEveryCard, game => game.EnterLevel().WinLevel(), Result),
-            ["a lost level"] = new(Saves.OwnsEveryCard, Lose, Result),
-            ["a card level-up"] = new(
-                save =>
-                {
-                    Saves.OwnsEveryCard(save);
-                    save.Cards[ItemType.Barracks].PartsAmount = BarracksLevelUp.CardsAmount;
-                    save.Currencies[BarracksLevelUp.Cost.Type] = BarracksLevelUp.Cost.Value;
-                },
-                game => game.Tap("Cards tab").Tap("First card").Seconds(0.5f).Tap("Level up"),
-                save => (save.Cards[ItemType.Barracks].Level, save.Cards[ItemType.Barracks].PartsAmount, Cash(save))),
-            ["an accepted profile"] = new(
-                null,
-                game => game.Tap("Player panel").Tap("Nickname field").Type("g").Seconds(0.3f).Tap("Save"),
-                save => save.PlayerData.Nickname),
-            ["a setting"] = new(
-                null, game => game.Tap("Player panel").Tap("Sound").Tap("Close"), save => save.SoundsEnabled),
-            ["a league's reward"] = new(
-                save => (save.PlayerData.LeagueValue, save.LeagueSaveData.StartTime) =
-                    (MenuBench.TrophiesFor(1), Clock.LocalNow.AddDays(-30)),
-                game => game.WaitFor("Continue"),
-                save => (save.LeagueSaveData.LeagueIndex, save.LeagueSaveData.StartTime, Cash(save))),
-            ["a level's reward"] = new(
-                save => save.Currencies[Currencies.Exp] = Settings.Experience.GetXpRequiredForLevel(2),
-                game => game.WaitFor("Continue"),
-                save => (save.LastRewardedPlayerLevel, Cash(save))),
-            ["a tutorial"] = new(
-                save => save.ProfileTutorialComplete = false,
-                game => new Pupil(game).PlayUntil(() => game.Save.ProfileTutorialComplete),
-                save => (save.ProfileTutorialComplete, string.Join(' ', save.TutorialsCompleted))),
-        };
+    {
+        ["a won level"] = new(Saves.OwnsEveryCard, game => game.EnterLevel().WinLevel(), Result),
+        ["a lost level"] = new(Saves.OwnsEveryCard, Lose, Result),
+        ["a card level-up"] = new(
+            save =>
+            {
+                Saves.OwnsEveryCard(save);
+                save.Cards[ItemType.Barracks].PartsAmount = BarracksLevelUp.CardsAmount;
+                save.Currencies[BarracksLevelUp.Cost.Type] = BarracksLevelUp.Cost.Value;
+            },
+            game => game.Tap("Cards tab").Tap("First card").Seconds(0.5f).Tap("Level up"),
+            save => (save.Cards[ItemType.Barracks].Level, save.Cards[ItemType.Barracks].PartsAmount, Cash(save))),
+        ["an accepted profile"] = new(
+            null,
+            game => game.Tap("Player panel").Tap("Nickname field").Type("g").Seconds(0.3f).Tap("Save"),
+            save => save.PlayerData.Nickname),
+        ["a setting"] = new(
+            null, game => game.Tap("Player panel").Tap("Sound").Tap("Close"), save => save.SoundsEnabled),
+        ["a league's reward"] = new(
+            save => (save.PlayerData.LeagueValue, save.LeagueSaveData.StartTime) =
+                (MenuBench.TrophiesFor(1), Clock.LocalNow.AddDays(-30)),
+            game => game.WaitFor("Continue"),
+            save => (save.LeagueSaveData.LeagueIndex, save.LeagueSaveData.StartTime, Cash(save))),
+        ["a level's reward"] = new(
+            save => save.Currencies[Currencies.Exp] = Settings.Experience.GetXpRequiredForLevel(2),
+            game => game.WaitFor("Continue"),
+            save => (save.LastRewardedPlayerLevel, Cash(save))),
+        ["a tutorial"] = new(
+            save => save.ProfileTutorialComplete = false,
+            game => new Pupil(game).PlayUntil(() => game.Save.ProfileTutorialComplete),
+            save => (save.ProfileTutorialComplete, string.Join(' ', save.TutorialsCompleted))),
+    };
 
     public static TheoryData<string> Cases => [.. Moments.Keys];
 
