@@ -23,7 +23,12 @@ internal static class BootScene
             _systemsRoot = Systems(),
             _notificationManager = settings.Reminders,
             _saveRepair = new SaveRepair(
-                Settings.Campaign, Settings.Items, Settings.Leagues, Settings.Users, Settings.Currencies),
+                Settings.Rules,
+                Settings.Campaign,
+                Settings.Items,
+                Settings.Leagues,
+                Settings.Users,
+                Settings.Currencies),
             _usersConfig = Settings.Users,
             _itemsGlobalSettings = Settings.Items,
         });

@@ -130,7 +130,7 @@ public sealed class GameManager : Component
         _playerWall = _biome.Wall;
 
         _saveData.AnalyticsData.LevelName = _levelSettings.RecordName;
-        _saveData.AnalyticsData.GamesPlayedCount++;
+        Counts.Add(ref _saveData.AnalyticsData.GamesPlayedCount, 1);
         _saveData.AnalyticsData.SessionGamesStartedCount++;
     }
 
@@ -206,8 +206,8 @@ public sealed class GameManager : Component
         _isGameOver = true;
         if (isWin)
         {
-            _saveData.LevelIndex++;
-            _saveData.DifficultyIndex += _levelsGlobalSettings.DifficultyIncrementValue;
+            Counts.Add(ref _saveData.LevelIndex, 1);
+            Counts.Add(ref _saveData.DifficultyIndex, _levelsGlobalSettings.DifficultyIncrementValue);
         }
         else
         {
@@ -218,7 +218,7 @@ public sealed class GameManager : Component
         }
 
         _saveData.LastOnlineTime = Clock.LocalNow;
-        _saveData.PlayerData.LeaderboardValue += _enemiesSpawnSystem.KillsCounter;
+        Counts.Add(ref _saveData.PlayerData.LeaderboardValue, _enemiesSpawnSystem.KillsCounter);
         _saveData.AnalyticsData.LastGameWon = isWin;
         OnGameOver.Invoke(isWin, (float)_enemiesSpawnSystem.WaveIndex / _levelSettings.Waves.Count);
     }

@@ -26,12 +26,14 @@ public sealed class MenuTutorial : TutorialScript
     private void UpgradeCard() => Play(_upgradeCollectionCardTutorial, then: () =>
     {
         Save.CollectionTutorialComplete = true;
+        SaveSystem.Instance.Commit();
         Play(_backToLobbyTutorial, then: VisitProfile);
     });
 
     private void VisitProfile() => Play(_playerProfileTutorial, then: () =>
     {
         Save.ProfileTutorialComplete = true;
+        SaveSystem.Instance.Commit();
         StartRoutine(LoadGameAfterProfile());
     });
 

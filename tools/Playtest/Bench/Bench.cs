@@ -10,10 +10,12 @@ internal static class Bench
     {
         using var display = new BenchDisplay();
         Console.WriteLine($"{Environment.ProcessorCount} processors; windows open on {display}.");
-        foreach (var part in arguments.Length > 0 ? arguments : ["battle", "start", "window", "levels"])
+        foreach (var part in arguments.Length > 0 ? arguments : ["battle", "save", "start", "window", "levels"])
         {
             if (part == "battle")
                 BattleBench.Run();
+            else if (part == "save")
+                SaveBench.Run();
             else if (part == "start")
                 StartBench.Run(display);
             else

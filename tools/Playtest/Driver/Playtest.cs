@@ -25,6 +25,9 @@ public sealed partial class Playtest : IDisposable
     public string DataFolder => _folder.FullName;
     public string SavePath => Path.Combine(DataFolder, SaveSystem.FileName);
 
+    /// <summary>The save file as the last launch found it, which is what a kill before that launch left.</summary>
+    public byte[]? SaveFileAtLaunch { get; private set; }
+
     /// <summary>Called after every frame, in this launch and the later ones.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -175,6 +178,7 @@ public sealed partial class Playtest : IDisposable
     private void Boot()
     {
         Run = CreateRun();
+        SaveFileAtLaunch = File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
         Display.Resize(_options.Screen.X, _options.Screen.Y, _options.SafeArea);
         _options.Install();
         Frames();

@@ -38,6 +38,7 @@ public sealed class AudioManager : Component
         get => _soundsEnabled;
         set
         {
+            CommitIfChanged(Save.SoundsEnabled != value);
             Save.SoundsEnabled = _soundsEnabled = value;
             _masterMixer.SetFloat(MasterVolumeRefName, value ? _defaultMasterVolume : OffVolumeLevel);
         }
@@ -49,6 +50,7 @@ public sealed class AudioManager : Component
         get => _soundsLevel;
         set
         {
+            CommitIfChanged(Save.SoundLevelNormalized != Maths.Clamp01(value));
             Save.SoundLevelNormalized = _soundsLevel = Maths.Clamp01(value);
             _masterMixer.SetFloat(SoundsVolumeRefName, DecibelsOf(_soundsLevel));
         }
@@ -60,6 +62,7 @@ public sealed class AudioManager : Component
         get => _musicLevel;
         set
         {
+            CommitIfChanged(Save.MusicLevelNormalized != Maths.Clamp01(value));
             Save.MusicLevelNormalized = _musicLevel = Maths.Clamp01(value);
             _masterMixer.SetFloat(MusicVolumeRefName, DecibelsOf(_musicLevel));
         }
@@ -133,6 +136,13 @@ public sealed class AudioManager : Component
     {
         if (clip is not null)
             PlaySingleShot(clip);
+    }
+
+    /// <summary>A setting that the player changes is kept at once; the start-up only applies the saved ones.</summary>
+    private static void CommitIfChanged(bool isChanged)
+    {
+        if (isChanged)
+            SaveSystem.Instance.Commit();
     }
 
     private float DecibelsOf(float level) =>

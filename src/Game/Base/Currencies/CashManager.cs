@@ -40,7 +40,7 @@ public sealed class CashManager : MonoSingleton<CashManager>
     public bool IsEnough(Cost cost) => IsEnough(cost.Value, cost.Type);
 
     public void Add(float amount, Currencies currency) =>
-        SetCurrencyValue(currency, _currencies[currency] + amount, save: false);
+        SetCurrencyValue(currency, Counts.Sum(_currencies[currency], amount), save: false);
 
     public void Add(Cost cost) => Add(cost.Value, cost.Type);
 
@@ -54,7 +54,7 @@ public sealed class CashManager : MonoSingleton<CashManager>
 
     public void AddWithoutUpdateEvent(float amount, Currencies currency, bool withSave)
     {
-        _currencies[currency] += amount;
+        _currencies[currency] = Counts.Sum(_currencies[currency], amount);
         if (withSave)
             Save(currency);
     }

@@ -25,7 +25,12 @@ public sealed class VibrationsManager
     public bool HapticEnabled
     {
         get => _hapticEnabled;
-        set => SaveSystem.Instance.Data.HapticEnabled = _hapticEnabled = value;
+        set
+        {
+            if (_hapticEnabled != value)
+                SaveSystem.Instance.Commit();
+            SaveSystem.Instance.Data.HapticEnabled = _hapticEnabled = value;
+        }
     }
 
     public static void Create() => _ = Instance;

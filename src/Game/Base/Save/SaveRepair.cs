@@ -7,18 +7,17 @@ namespace Game.Core;
 /// Makes a record read from the file fit to play, before anything else uses it. <see cref="MakeWhole"/> lists a rule
 /// for every member that the game relies on. A value that breaks its rule takes what a new record has there, or the
 /// nearest value that the content holds, and a warning names the member and the value that it had. A good save
-/// breaks no rule and stays as it is. A member that a new record lacks too is left for the start-up to fill in.
+/// breaks no rule and stays as it is: play keeps every count within <see cref="Counts.Most"/>, so a save that the game
+/// wrote passes. A member that a new record lacks too is left for the start-up to fill in.
 /// </summary>
 public sealed class SaveRepair(
+    GameSettingsSO rules,
     LevelsGlobalSettingsSO campaign,
     ItemsGlobalSettingsSO items,
     LeaguesSettingsSO leagues,
     UsersConfigSO users,
     CurrenciesSettingsSO currencies)
 {
-    /// <summary>More than any play reaches, and far enough below the largest number for a count to grow on.</summary>
-    public const int MostCount = 1_000_000_000;
-
     /// <summary>The records and lists met so far. A file may name one object in two places.</summary>
     private readonly HashSet<object> _met = new(ReferenceEqualityComparer.Instance);
 
@@ -41,7 +40,7 @@ public sealed class SaveRepair(
             Replace(ref save.JoystickBehaviour, "JoystickBehaviour", JoystickBehaviours.None);
 
         // The campaign: a level from the first up, and no more difficulty than the wins can have brought.
-        Within(ref save.LevelIndex, "LevelIndex", 0, MostCount);
+        Within(ref save.LevelIndex, "LevelIndex", 0, Counts.Most);
         Within(ref save.DifficultyIndex, "DifficultyIndex", 0, MostDifficulty(save.LevelIndex));
 
         // The collection: cards of known kinds at levels that their kind has, the start cards among them.
@@ -53,12 +52,13 @@ public sealed class SaveRepair(
         // The player and the boards: names, avatars that exist, scores from nothing up, full boards in order.
         if (save.PlayerData is not null)
             save.PlayerData = RepairUser(save.PlayerData, "PlayerData", UserData.GenerateRandomNick);
-        Within(ref save.LastRewardedPlayerLevel, "LastRewardedPlayerLevel", 1, MostCount);
+        Within(ref save.LastRewardedPlayerLevel, "LastRewardedPlayerLevel", 1, Counts.Most);
         if (save.UsersData is not null)
             RepairGlobalBoard(ref save.UsersData);
         if (save.LeagueSaveData is { } league)
             RepairLeague(league);
-        Within(ref save.LastScoreDeltaChange, "LastScoreDeltaChange", -MostCount, MostCount, orElse: 0);
+        var (fewestTrophies, mostTrophies) = TrophiesOfOneBattle();
+        Within(ref save.LastScoreDeltaChange, "LastScoreDeltaChange", fewestTrophies, mostTrophies, orElse: 0);
 
         // Tutorials and analytics: present, without holes.
         Present(ref save.TutorialsCompleted, "TutorialsCompleted", () => []);
@@ -69,7 +69,7 @@ public sealed class SaveRepair(
         }
 
         Present(ref save.AnalyticsData, "AnalyticsData", () => new());
-        Within(ref save.AnalyticsData.GamesPlayedCount, "AnalyticsData.GamesPlayedCount", 0, MostCount);
+        Within(ref save.AnalyticsData.GamesPlayedCount, "AnalyticsData.GamesPlayedCount", 0, Counts.Most);
     }
 
     /// <summary>
@@ -77,7 +77,12 @@ public sealed class SaveRepair(
     /// campaign's worth of wins is always allowed.
     /// </summary>
     private int MostDifficulty(int wins) =>
-        (int)Math.Min(MostCount, (long)campaign.DifficultyIncrementValue * Math.Max(wins, campaign.Levels.Count));
+        (int)Math.Min(Counts.Most, (long)campaign.DifficultyIncrementValue * Math.Max(wins, campaign.Levels.Count));
+
+    /// <summary>What the trophies of one battle can change by, won or lost. The change of no battle is 0.</summary>
+    private (int Fewest, int Most) TrophiesOfOneBattle() => (
+        Math.Min(0, Math.Min(rules.WinTrophies.X, rules.LoseTrophies.X)),
+        Math.Max(0, Math.Max(rules.WinTrophies.Y, rules.LoseTrophies.Y)));
 
     /// <summary>Only the currencies that the game knows, each a finite amount of at least nothing.</summary>
     private void RepairCurrencies(Dictionary<Currencies, float> amounts)
@@ -94,7 +99,7 @@ public sealed class SaveRepair(
 
             var start = currencies.CurrenciesData.GetValueOrDefault(currency)?.StartValue ?? 0;
             var repaired = amount;
-            Within(ref repaired, member, 0, MostCount, orElse: start);
+            Within(ref repaired, member, 0, Counts.Most, orElse: start);
             amounts[currency] = repaired;
         }
     }
@@ -119,7 +124,7 @@ public sealed class SaveRepair(
             {
                 var own = _met.Add(card) ? card : cards[kind] = Copy(member, Clone(card));
                 Within(ref own.Level, member + ".Level", 1, item.ItemMetaLevelsData.Count);
-                Within(ref own.PartsAmount, member + ".PartsAmount", 0, MostCount);
+                Within(ref own.PartsAmount, member + ".PartsAmount", 0, Counts.Most);
             }
         }
 
@@ -197,8 +202,8 @@ public sealed class SaveRepair(
         Present(ref user.Nickname, member + ".Nickname", nickname);
         if (user.AvatarIndex < 0 || user.AvatarIndex >= users.AvatarSprites.Count)
             Replace(ref user.AvatarIndex, member + ".AvatarIndex", 0);
-        Within(ref user.LeaderboardValue, member + ".LeaderboardValue", 0, MostCount);
-        Within(ref user.LeagueValue, member + ".LeagueValue", 0, MostCount);
+        Within(ref user.LeaderboardValue, member + ".LeaderboardValue", 0, Counts.Most);
+        Within(ref user.LeagueValue, member + ".LeagueValue", 0, Counts.Most);
         return user;
     }
 

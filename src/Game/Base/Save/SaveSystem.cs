@@ -1,8 +1,20 @@
 namespace Game.Core;
 
 /// <summary>
-/// Owns the run's <see cref="global::SaveData"/>: reads it on first use and writes it whenever the game loses focus.
-/// Everybody else changes the record's fields directly.
+/// Owns the run's <see cref="global::SaveData"/>: reads it on first use, and writes it whenever the game loses focus
+/// and at the end of each frame in which the player's progress was committed. Everybody else changes the record's
+/// fields directly. A desktop can end the game without a loss of focus, so what the screen shows as done is committed
+/// through <see cref="Commit"/>, at these moments and no others:
+/// <list type="bullet">
+/// <item>a level's result and rewards are booked, won or lost (<c>GameOverState</c>);</item>
+/// <item>a card is levelled up (<c>CardItemTooltipPopup</c>);</item>
+/// <item>the player accepts the profile (<c>PlayerProfilePopup</c>);</item>
+/// <item>a finished league is settled and pays its reward (<c>LeagueFinishedPopup</c>);</item>
+/// <item>an experience level's reward is paid (<c>PlayerDataPanel</c>);</item>
+/// <item>a tutorial of the menu is completed (<c>MenuTutorial</c>);</item>
+/// <item>a setting changes: sound, music, effects, vibration (<c>AudioManager</c>, <c>VibrationsManager</c>).</item>
+/// </list>
+/// A level in progress commits nothing, so its spends never reach the file.
 /// </summary>
 public sealed class SaveSystem : Component
 {
@@ -24,6 +36,7 @@ public sealed class SaveSystem : Component
     private SaveData _data = null!;
     private string _savePath = "";
     private bool _fileIsUnreadable;
+    private bool _isCommitted;
 
     public static SaveSystem Instance => _instance.Value ??= FindOrCreate();
     public static string PathToFiles => Application.DataFolder;
@@ -118,6 +131,7 @@ public sealed class SaveSystem : Component
     /// <summary>Writes the record, unless its file has been deleted: that is how a save is reset.</summary>
     public void SaveData()
     {
+        _isCommitted = false;
         if (!File.Exists(_savePath))
         {
             Log.Error("Missing current Save path!", this);
@@ -130,6 +144,15 @@ public sealed class SaveSystem : Component
 
         SaveData(_data, FileName);
     }
+
+    /// <summary>
+    /// The player's progress has changed: the record is written at the end of this frame, once for all the commits in
+    /// it, when every part of the change has been made.
+    /// </summary>
+    public void Commit() => _isCommitted = true;
+
+    /// <summary>After every other late update, so that the frame's changes are all in the record.</summary>
+    protected override int ExecutionOrder => int.MaxValue;
 
     protected override void Wake()
     {
@@ -147,6 +170,12 @@ public sealed class SaveSystem : Component
 
         Trace("data was saved");
         SaveData();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_isCommitted)
+            SaveData();
     }
 
     private static SaveSystem FindOrCreate()

@@ -94,6 +94,7 @@ public abstract class CardItemTooltipPopup : ItemTooltipPopup
         CashManager.Instance.SpendAndSave(upgrade.Cost);
         card.Level++;
         card.PartsAmount -= upgrade.CardsAmount;
+        SaveSystem.Instance.Commit();
         _upgradeEffect.SetActive(false);
         _upgradeEffect.SetActive(true);
         Card.OnUpgrade.Invoke(_itemType);

@@ -19,7 +19,7 @@ public sealed class DropCardsPanel : Component
         foreach (var (kind, amount) in cardsDrop)
         {
             Cards.TryAdd(kind, new CardSaveData { IsNewCard = true });
-            Cards[kind].PartsAmount += amount;
+            Counts.Add(ref Cards[kind].PartsAmount, amount);
             Card.OnPartsAdded.Invoke(kind);
         }
 

@@ -52,6 +52,7 @@ public sealed class GameOverState : UICanvasController
         var isCashShown = false;
         _dropCashPanel.DropCash(_currenciesDropPreset ?? currencies, () => isCashShown = true);
         _dropCardsPanel.DropCards(_cardsDropPreset ?? cards, ShowContinueButton, mayShow: () => isCashShown);
+        SaveSystem.Instance.Commit();
     }
 
     private static int Draw(Vector2Int range) => Rng.Range(range.X, range.Y + 1);
@@ -78,7 +79,7 @@ public sealed class GameOverState : UICanvasController
     {
         var player = Save.PlayerData;
         var change = Math.Max(trophies, -player.LeagueValue);
-        player.LeagueValue += change;
+        Counts.Add(ref player.LeagueValue, change);
         Save.LastScoreDeltaChange = change;
         _trophiesReward.Text = string.Format(_trophiesRewardFormat, change);
     }

@@ -26,7 +26,7 @@ internal static class SampleSaves
         LastRewardedPlayerLevel = 5,
         UsersData = [User(2), User(3), User(4)],
         LeagueSaveData = new() { LeagueIndex = 2, StartTime = LocalTime(3), Users = [User(5)] },
-        LastScoreDeltaChange = -12,
+        LastScoreDeltaChange = -6,
         IsLeagueTipPopupShowed = true,
         LastOnlineTime = LocalTime(9),
         TutorialsCompleted = ["summon", "merge"],
@@ -51,7 +51,7 @@ internal static class SampleSaves
 
     /// <summary>The repair that the game makes at start-up.</summary>
     public static SaveRepair Repairs() =>
-        new(Settings.Campaign, Settings.Items, Settings.Leagues, Settings.Users, Settings.Currencies);
+        new(Settings.Rules, Settings.Campaign, Settings.Items, Settings.Leagues, Settings.Users, Settings.Currencies);
 
     public static byte[] ToBytes<T>(T record)
     {

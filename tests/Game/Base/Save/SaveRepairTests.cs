@@ -17,6 +17,7 @@ public class SaveRepairTests
     private const int Mutants = 40;
 
     private const string Repair = "The save's ";
+    private const int Most = Counts.Most;
 
     /// <summary>
     /// An unusable value in each member of the record and of the records below it, and how its warning begins after
@@ -84,6 +85,8 @@ public class SaveRepairTests
         ["league trophies below zero"] =
             (save => save.LeagueSaveData.Users[28].LeagueValue = -7, "LeagueSaveData.Users[28].LeagueValue"),
         ["a trophy change not a number"] = (save => save.LastScoreDeltaChange = float.NaN, "LastScoreDeltaChange"),
+        ["a trophy change that no battle gives"] =
+            (save => save.LastScoreDeltaChange = -500, "LastScoreDeltaChange was -500"),
         ["online at the dawn of time"] = (save => save.LastOnlineTime = DateTime.MinValue, null),
         ["online later than now"] = (save => save.LastOnlineTime = DateTime.MaxValue, null),
         ["no tutorials list"] = (save => save.TutorialsCompleted = null!, "TutorialsCompleted"),
@@ -125,6 +128,28 @@ public class SaveRepairTests
         Assert.Equal(3, run.Entries.Count(IsRepair));
 
         static UserData Fake(int place) => Settings.Users.FakeUsers[place].Clone();
+    }
+
+    [Fact]
+    public void A_veteran_at_every_bound_plays_a_won_level_and_the_save_that_the_game_wrote_needs_no_repair()
+    {
+        var file = Written(save =>
+        {
+            (save.LevelIndex, save.DifficultyIndex, save.AnalyticsData.GamesPlayedCount) = (Most, Most, Most);
+            foreach (var currency in save.Currencies.Keys)
+                save.Currencies[currency] = Most;
+            foreach (var card in save.Cards.Values)
+                card.PartsAmount = Most;
+            foreach (var user in save.UsersData.Append(save.PlayerData).Concat(save.LeagueSaveData.Users))
+                (user.LeaderboardValue, user.LeagueValue) = (Most, Most);
+        });
+        using var game = Playtest.LaunchOnFile(file);
+
+        game.PastTheNews().EnterLevel().WinLevel().ReturnToMenu().Tap("League tab").Tap("Global");
+        game.CloseAndRelaunch().PastTheNews();
+
+        Assert.DoesNotContain(game.Entries, IsRepair);
+        Assert.Equal((Most, Most), (game.Save.LevelIndex, game.Save.PlayerData.LeaderboardValue));
     }
 
     [Fact]

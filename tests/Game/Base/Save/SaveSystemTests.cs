@@ -94,23 +94,35 @@ public class SaveSystemTests
         Assert.Equal(ToBytes(Full()), File.ReadAllBytes(SavePath));
     }
 
-    [Fact]
-    public void A_save_waits_a_moment_for_a_file_that_another_program_holds()
+    /// <summary>
+    /// Linux replaces a file that another program holds open, so the refusals that Windows gives for one are made up
+    /// here. Only those are tried again, until the other program lets go; any other refusal stands at the first try.
+    /// </summary>
+    [Theory]
+    [InlineData("held", 4)]
+    [InlineData("denied, though nobody holds it", 1)]
+    [InlineData("a folder in its place", 1)]
+    public void A_save_waits_only_for_a_file_that_another_program_holds(string refusal, int tries)
     {
         using var run = new TestRun();
-        // Linux replaces a file that is open, so a folder in its place refuses the way Windows does.
-        var held = Directory.CreateDirectory(SavePath);
-        var letGo = new Thread(() =>
+        if (refusal == "a folder in its place")
+            Directory.CreateDirectory(SavePath);
+        else
+            File.WriteAllText(SavePath, "old");
+
+        var tried = 0;
+        var failure = Record.Exception(() => AtomicFile.Write(SavePath, "new"u8, (draft, path) =>
         {
-            Thread.Sleep(300);
-            held.Delete();
-        });
-        letGo.Start();
+            if (++tried < tries)
+                throw new IOException("held", unchecked((int)0x80070020));
+            if (refusal == "denied, though nobody holds it")
+                throw new UnauthorizedAccessException();
+            File.Move(draft, path, overwrite: true);
+        }));
 
-        SaveSystem.SaveData(Full(), SaveSystem.FileName);
-
-        letGo.Join();
-        Assert.Equal(ToBytes(Full()), File.ReadAllBytes(SavePath));
+        Assert.Equal(tries, tried);
+        Assert.Equal(refusal == "held", failure is null);
+        Assert.Equal(refusal == "held", File.Exists(SavePath) && File.ReadAllText(SavePath) == "new");
     }
 
     [Fact]

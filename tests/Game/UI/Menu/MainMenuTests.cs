@@ -187,7 +187,7 @@ public class MainMenuTests
     /// <summary>A battle has brought a climb and a new level.</summary>
     private static void HaveNews(SaveData save, int secondsLeft)
     {
-        save.LastScoreDeltaChange = 100;
+        save.LastScoreDeltaChange = 40;
         save.Currencies[Currencies.Exp] = Settings.Experience.GetXpRequiredForLevel(2);
         Saves.LeaveLeagueSeconds(save, secondsLeft);
     }

@@ -57,7 +57,7 @@ public sealed class LeaderboardGlobalCanvas : BoardCanvas
         for (var step = 0; step < steps; step++)
         {
             foreach (var user in save.UsersData)
-                user.LeaderboardValue += Rng.Range(least, most + 1);
+                Counts.Add(ref user.LeaderboardValue, Rng.Range(least, most + 1));
         }
 
         save.UsersData.Sort((a, b) => b.LeaderboardValue.CompareTo(a.LeaderboardValue));

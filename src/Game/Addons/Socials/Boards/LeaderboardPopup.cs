@@ -72,7 +72,7 @@ public sealed class LeaderboardPopup : UIPopup
 
         var (least, most) = league.UsersTrophiesByGame;
         foreach (var competitor in _runtimeUsersData)
-            competitor.LeagueValue += (int)(speed * Rng.Range(least, most + 1));
+            Counts.Add(ref competitor.LeagueValue, (int)(speed * Rng.Range(least, most + 1)));
         _runtimeUsersData.Sort((a, b) => b.LeagueValue.CompareTo(a.LeagueValue));
     }
 

@@ -91,6 +91,7 @@ public sealed class LeagueFinishedPopup : UIPopup
             Pay(reward);
 
         StartPeriod(_saveData.LeagueSaveData.LeagueIndex + step);
+        SaveSystem.Instance.Commit();
         PlayAnimation();
     }
 

@@ -89,7 +89,7 @@ public sealed class LeagueState : BoardCanvas
             return;
 
         foreach (var competitor in Standings.Competitors)
-            competitor.LeagueValue += gain;
+            Counts.Add(ref competitor.LeagueValue, gain);
     }
 
     private void ShowLadder()

@@ -43,7 +43,9 @@ public sealed class PlayerDataPanel : Component
         if (save.LastRewardedPlayerLevel >= level)
             return;
 
+        // Written at the end of the frame, with the reward that the popup pays below.
         save.LastRewardedPlayerLevel = level;
+        SaveSystem.Instance.Commit();
         if (PlayerXpManager.instance.GetLevelReward(level) is not { } reward)
             return;
 

@@ -50,6 +50,7 @@ public sealed class PlayerProfilePopup : UIPopup
         base.OnPlayerAcceptClicked();
         _saveData.PlayerData.Nickname = _tempNickname;
         _saveData.PlayerData.AvatarIndex = _tempAvatarIndex;
+        SaveSystem.Instance.Commit();
         OnChanged.Invoke();
     }
 

@@ -1,0 +1,97 @@
+using Content;
+using Game;
+using Game.Core;
+using Playtesting;
+using static Tests.SampleSaves;
+
+namespace Tests;
+
+/// <summary>A desktop can end the game at any moment, without a loss of focus first.</summary>
+public class CommittedProgressTests
+{
+    private static ItemMetaLevelData BarracksLevelUp =>
+        Settings.Items.ItemsByType[ItemType.Barracks].ItemMetaLevelsData[0];
+
+    /// <summary>
+    /// Each moment at which the player's progress changes outside a level: how to reach it from the menu, and what the
+    /// screen then shows as done.
+    /// </summary>
+    private static readonly Dictionary<string, Moment> Moments = new()
+    {
+        ["a won level"] = new(Saves.OwnsEveryCard, game => game.EnterLevel().WinLevel(), Result),
+        ["a lost level"] = new(Saves.OwnsEveryCard, Lose, Result),
+        ["a card level-up"] = new(
+            save =>
+            {
+                Saves.OwnsEveryCard(save);
+                save.Cards[ItemType.Barracks].PartsAmount = BarracksLevelUp.CardsAmount;
+                save.Currencies[BarracksLevelUp.Cost.Type] = BarracksLevelUp.Cost.Value;
+            },
+            game => game.Tap("Cards tab").Tap("First card").Seconds(0.5f).Tap("Level up"),
+            save => (save.Cards[ItemType.Barracks].Level, save.Cards[ItemType.Barracks].PartsAmount, Cash(save))),
+        ["an accepted profile"] = new(
+            null,
+            game => game.Tap("Player panel").Tap("Nickname field").Type("g").Seconds(0.3f).Tap("Save"),
+            save => save.PlayerData.Nickname),
+        ["a setting"] = new(
+            null, game => game.Tap("Player panel").Tap("Sound").Tap("Close"), save => save.SoundsEnabled),
+        ["a league's reward"] = new(
+            save => (save.PlayerData.LeagueValue, save.LeagueSaveData.StartTime) =
+                (MenuBench.TrophiesFor(1), Clock.LocalNow.AddDays(-30)),
+            game => game.WaitFor("Continue"),
+            save => (save.LeagueSaveData.LeagueIndex, save.LeagueSaveData.StartTime, Cash(save))),
+        ["a level's reward"] = new(
+            save => save.Currencies[Currencies.Exp] = Settings.Experience.GetXpRequiredForLevel(2),
+            game => game.WaitFor("Continue"),
+            save => (save.LastRewardedPlayerLevel, Cash(save))),
+        ["a tutorial"] = new(
+            save => save.ProfileTutorialComplete = false,
+            game => new Pupil(game).PlayUntil(() => game.Save.ProfileTutorialComplete),
+            save => (save.ProfileTutorialComplete, string.Join(' ', save.TutorialsCompleted))),
+    };
+
+    public static TheoryData<string> Cases => [.. Moments.Keys];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_kill_right_after_progress_outside_a_level_finds_it_in_the_save(string moment)
+    {
+        var (before, play, progress) = Moments[moment];
+        using var game = MenuBench.Launch(before);
+        var old = progress(FromBytes<SaveData>(game.SaveFileAtLaunch!)!);
+
+        play(game);
+        var shown = progress(game.Save);
+        game.KillAndRelaunch();
+
+        Assert.NotEqual(old, shown);
+        Assert.Equal(shown, progress(FromBytes<SaveData>(game.SaveFileAtLaunch!)!));
+    }
+
+    [Fact]
+    public void A_level_in_progress_writes_nothing()
+    {
+        using var game = MenuBench.Launch();
+        var file = File.ReadAllBytes(game.SavePath);
+
+        game.EnterLevel().Summon();
+        game.StartFight().Seconds(2).KillAndRelaunch();
+
+        Assert.Equal(file, game.SaveFileAtLaunch);
+    }
+
+    /// <summary>The wall falls between two frames here, so the end of the next one is the first to save.</summary>
+    private static void Lose(Playtest game) =>
+        game.EnterLevel().PlayLevel(eachFrame: () => game.Wall.TakeDamage(float.MaxValue)).Frames();
+
+    private static object Result(SaveData save) => (
+        save.LevelIndex,
+        save.PlayerData.LeagueValue,
+        save.Cards.Values.Sum(card => card.PartsAmount),
+        Cash(save),
+        save.AnalyticsData.GamesPlayedCount);
+
+    private static float Cash(SaveData save) => save.Currencies[Currencies.Cash];
+
+    private sealed record Moment(Action<SaveData>? Before, Action<Playtest> Play, Func<SaveData, object> Progress);
+}
