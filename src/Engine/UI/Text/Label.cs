@@ -96,6 +96,16 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>Whether the text reads from the right, so that the arrow keys move its caret the other way.</summary>
+    internal bool RightToLeft
+    {
+        get
+        {
+            PlaceLetters();
+            return _markup.RightToLeft;
+        }
+    }
+
     /// <summary>The place in the text before which a caret is drawn, if any.</summary>
     internal int? Caret { get; set; }
 
