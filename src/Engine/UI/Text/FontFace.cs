@@ -16,32 +16,39 @@ internal sealed class FontFace
 
     private readonly ConcurrentDictionary<ushort, Glyph> _glyphs = new();
     private readonly SKFont _skia;
-    private readonly HarfBuzzSharp.Font _shaper;
-    private readonly float _unitsPerEm;
-    private readonly bool _inColour;
+    private readonly Lazy<(HarfBuzzSharp.Font Font, float UnitsPerEm)> _shaper;
 
     public FontFace(SKTypeface typeface)
     {
         _skia = new SKFont(typeface, Font.Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-        using var stream = typeface.OpenStream(out var index);
-        var file = new byte[stream.Length];
-        stream.Read(file, file.Length);
-        using var blob = Blob.FromStream(new MemoryStream(file));
-        using var face = new Face(blob, index);
-        _shaper = new HarfBuzzSharp.Font(face);
-        _shaper.SetFunctionsOpenType();
-        _unitsPerEm = face.UnitsPerEm;
         var tables = typeface.GetTableTags();
-        _inColour = ColourTables.Any(tag => tables.Contains((uint)Tag.Parse(tag)));
+        InColour = ColourTables.Any(tag => tables.Contains((uint)Tag.Parse(tag)));
         Name = typeface.FamilyName;
+
+        // Only a face that shapes a run needs its whole file in memory.
+        _shaper = new(() => OpenShaper(typeface));
     }
 
     public string Name { get; }
 
+    /// <summary>Whether its glyphs bring their own colours.</summary>
+    public bool InColour { get; }
+
+    /// <summary>
+    /// Whether it has a glyph for a character that it can draw. Some systems draw no glyph of a bitmap font in colour,
+    /// so that it would show as a gap.
+    /// </summary>
     public bool Has(Rune character)
     {
         lock (_skia)
-            return _skia.GetGlyph(character.Value) != 0;
+        {
+            var id = _skia.GetGlyph(character.Value);
+            if (id == 0 || !InColour)
+                return id != 0;
+
+            _skia.GetGlyphWidths([id], out var bounds, null);
+            return !bounds[0].IsEmpty;
+        }
     }
 
     /// <summary>A glyph's picture; the advance is the shaper's, so it is left at zero here.</summary>
@@ -57,16 +64,17 @@ internal sealed class FontFace
         buffer.AddUtf16(text, start, length);
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.GuessSegmentProperties();
+        var (shaper, unitsPerEm) = _shaper.Value;
         lock (_skia)
-            _shaper.Shape(buffer);
+            shaper.Shape(buffer);
 
         var (infos, positions) = (buffer.GlyphInfos, buffer.GlyphPositions);
         var first = into.Count;
         for (var i = 0; i < infos.Length; i++)
         {
             into.Add(new ShapedGlyph((ushort)infos[i].Codepoint, (int)infos[i].Cluster,
-                positions[i].XAdvance / _unitsPerEm,
-                new Vector2(positions[i].XOffset, positions[i].YOffset) / _unitsPerEm));
+                positions[i].XAdvance / unitsPerEm,
+                new Vector2(positions[i].XOffset, positions[i].YOffset) / unitsPerEm));
         }
 
         // The shaper gives right-to-left glyphs from the left, which is the reverse of the text's order.
@@ -76,12 +84,24 @@ internal sealed class FontFace
 
     public override string ToString() => Name;
 
+    private static (HarfBuzzSharp.Font, float) OpenShaper(SKTypeface typeface)
+    {
+        using var stream = typeface.OpenStream(out var index);
+        var file = new byte[stream.Length];
+        stream.Read(file, file.Length);
+        using var blob = Blob.FromStream(new MemoryStream(file));
+        using var face = new Face(blob, index);
+        var font = new HarfBuzzSharp.Font(face);
+        font.SetFunctionsOpenType();
+        return (font, face.UnitsPerEm);
+    }
+
     private Glyph Cut(ushort id)
     {
         lock (_skia)
         {
             var name = $"{Name} {id}";
-            if (_inColour)
+            if (InColour)
                 return ColourGlyphSprite.Cut(name, _skia, id);
 
             return _skia.GetGlyphPath(id) is { IsEmpty: false } path

@@ -17,7 +17,7 @@ internal static class SystemFonts
 
     /// <summary>A face that has the character, preferring one in colour for an emoji; none if no face has it.</summary>
     public static FontFace? Find(Rune character, bool emoji) =>
-        (emoji ? Match(character, emoji: true) : null) ?? Match(character, emoji: false);
+        (emoji ? Match(character, emoji: true) : null) ?? Match(character, emoji: false) ?? Scan(character, emoji);
 
     private static FontFace? Match(Rune character, bool emoji)
     {
@@ -31,6 +31,28 @@ internal static class SystemFonts
 
         var key = $"{typeface.FamilyName} {typeface.FontWeight} {typeface.FontWidth} {typeface.FontSlant}";
         return Checked(Faces.GetOrAdd(key, _ => Open(typeface)), character);
+    }
+
+    /// <summary>
+    /// Looks through every family of the system in turn, for a system whose own fallback knows none of them, as under
+    /// Wine. A character that no face has costs one such search a run.
+    /// </summary>
+    private static FontFace? Scan(Rune character, bool emoji)
+    {
+        var manager = SKFontManager.Default;
+        FontFace? found = null;
+        for (var i = 0; i < manager.FontFamilyCount; i++)
+        {
+            var family = manager.GetFamilyName(i);
+            var face = Faces.GetOrAdd($"family {family}", _ => Open(manager.MatchFamily(family, SKFontStyle.Bold)));
+            if (face?.Has(character) != true)
+                continue;
+            if (!emoji || face.InColour)
+                return face;
+            found ??= face;
+        }
+
+        return found;
     }
 
     private static FontFace? Open(SKTypeface? typeface) => typeface is null ? null : new FontFace(typeface);
