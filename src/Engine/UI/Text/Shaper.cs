@@ -42,7 +42,11 @@ internal sealed class Shaper
             }
 
             for (var i = first; i < end; i++)
-                letters.Add(_source[i] with { Level = _levels[i] });
+            {
+                // A missing emoji with its skin tone or its joiners makes one mark, not several.
+                if (!Extends(_source[i].Character) || font.Covers(_source[i].Character))
+                    letters.Add(_source[i] with { Level = _levels[i] });
+            }
         }
     }
 

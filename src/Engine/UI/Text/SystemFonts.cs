@@ -55,7 +55,9 @@ internal static class SystemFonts
         return found;
     }
 
-    private static FontFace? Open(SKTypeface? typeface) => typeface is null ? null : new FontFace(typeface);
+    /// <summary>A font manager that knows no fonts may still give a typeface, without glyphs or tables.</summary>
+    private static FontFace? Open(SKTypeface? typeface) =>
+        typeface is null || typeface.GlyphCount == 0 ? null : new FontFace(typeface);
 
     private static FontFace? Checked(FontFace? face, Rune character) => face?.Has(character) == true ? face : null;
 }
