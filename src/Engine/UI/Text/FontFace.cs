@@ -55,7 +55,7 @@ internal sealed class FontFace
     public Glyph GlyphOf(ushort id) => _glyphs.GetOrAdd(id, static (key, face) => face.Cut(key), this);
 
     /// <summary>
-    /// Shapes a piece of a text in one direction, and adds its glyphs in the text's order: the glyph's number, the
+    /// Shapes a stretch of a text in one direction, and adds its glyphs in the text's order: the glyph's number, the
     /// text index of its character, its advance and its offset, in font sizes.
     /// </summary>
     public void Shape(string text, int start, int length, bool rightToLeft, List<ShapedGlyph> into)
