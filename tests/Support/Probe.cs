@@ -6,7 +6,7 @@ public sealed class Probe(string name, List<string> story, int order = 0) : Comp
     /// <summary>Is told the name of each callback, after that has been written down.</summary>
     public Action<string>? Reaction { get; set; }
 
-    protected override int ExecutionOrder => order;
+    protected internal override int ExecutionOrder => order;
 
     /// <summary>A probe on a new object of the same name.</summary>
     public static Probe Create(string name, List<string> story, int order = 0, Transform? parent = null) =>

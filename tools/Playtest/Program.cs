@@ -6,6 +6,7 @@ internal static class Program
     [
         new("campaign", CampaignCommand.Usage, CampaignCommand.Run),
         new("save", "folder  prints the save in a data folder as JSON", SavePrinter.Print),
+        new("named", "folder nickname  writes a save some way into the game, under that nickname", NamedSave.Write),
         new("icon", "[file]  writes the Windows executable's icon from the game's art", WindowsIcon.Write),
         new("shots", "[folder] [subjects] [phones]  saves a picture of every screen, biome and step", Shots.Take),
         new("monkey", "[first seed [seeds]]  plays at random and checks what must always hold", Troop.Release),

@@ -150,6 +150,24 @@ public sealed class PointerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("שלום", Key.Right, "שלם")]
+    [InlineData("שלום", Key.Left, "שלו")]
+    [InlineData("Anna", Key.Right, "Ann")]
+    [InlineData("Anna", Key.Left, "Ana")]
+    public void The_arrow_keys_move_the_caret_the_way_that_the_text_reads(string text, Key arrow, string edited)
+    {
+        _run.Tap(AddField(text));
+
+        foreach (var key in new[] { arrow, Key.Backspace, Key.Enter })
+        {
+            Input.PressKey(key);
+            _run.Frames();
+        }
+
+        Assert.Equal([edited], _heard);
+    }
+
+    [Theory]
     [InlineData(Key.Enter, "Anna")]
     [InlineData(Key.Escape, "Ann")]
     public void Enter_keeps_what_was_typed_and_escape_drops_it(Key key, string text)

@@ -55,6 +55,32 @@ internal static class MenuShots
         }
     }
 
+    /// <summary>A nickname in each of the scripts that the game's typeface lacks, wherever a name is shown.</summary>
+    public static void TakeNames(Album album)
+    {
+        foreach (var (script, nickname) in Nicknames)
+        {
+            using var game = Launch(album, save =>
+            {
+                Saves.LeaveLeagueSeconds(save, 1800);
+                save.PlayerData.Nickname = nickname;
+            });
+            album.Add(game.Seconds(0.8f), $"{script}_lobby");
+            album.Add(game.Tap("Player panel").Seconds(0.8f), $"{script}_profile").Tap("Close");
+            album.Add(game.Tap("League tab").Seconds(0.8f), $"{script}_league");
+            album.Add(game.Tap("Global").Seconds(0.8f), $"{script}_global_board");
+        }
+    }
+
+    /// <summary>Names as players write them, some mixed with Latin letters and digits.</summary>
+    internal static readonly (string Script, string Nickname)[] Nicknames =
+    [
+        ("chinese", "王小明"),
+        ("emoji", "🐉🔥😀👍🏽"),
+        ("arabic", "محمد 2024"),
+        ("hebrew", "דוד Cohen"),
+    ];
+
     private static Playtest Launch(Album album, Action<SaveData> change) =>
         Playtest.Launch(Veteran.Save + change, album.Options);
 }

@@ -9,6 +9,7 @@ internal static class Shots
         ("tutorial", TakeTutorial),
         ("menu", MenuShots.TakeScreens),
         ("news", MenuShots.TakeNews),
+        ("names", MenuShots.TakeNames),
         ("level", LevelShots.TakeScreens),
         ("forest", album => LevelShots.TakeBiome(album, Showcase.Forest)),
         ("desert", album => LevelShots.TakeBiome(album, Showcase.Desert)),

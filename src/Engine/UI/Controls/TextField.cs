@@ -107,10 +107,10 @@ public sealed class TextField : Component, IPointerListener
                 Replace(_caret, Next(), "");
                 break;
             case Key.Left:
-                MoveCaret(Previous());
+                MoveCaret(Label.RightToLeft ? Next() : Previous());
                 break;
             case Key.Right:
-                MoveCaret(Next());
+                MoveCaret(Label.RightToLeft ? Previous() : Next());
                 break;
             case Key.Home:
                 MoveCaret(0);

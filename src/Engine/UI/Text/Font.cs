@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>A typeface as sprites. Glyphs never change, so all runs share them.</summary>
+/// <summary>
+/// A typeface as sprites. Glyphs never change, so all runs share them. A character that the typeface lacks comes from
+/// another face that has it, looked up once.
+/// </summary>
 public sealed class Font
 {
     /// <summary>The font size at which one pixel of a glyph's sprite is one unit.</summary>
@@ -13,12 +16,15 @@ public sealed class Font
     /// <summary>Outlines eat into the gaps between words. A share of the font size.</summary>
     private const float BlankWidening = 0.04f;
 
-    private static readonly Lazy<Font> InterBold = new(() => new Font(FontPackage.Read("Inter-Bold.ttf")));
+    private static readonly Lazy<Font> InterBold = new(() => new Font(FontPackage.Read("Inter-Bold.ttf"), null));
 
     private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = new();
+    private readonly ConcurrentDictionary<(Rune, bool), FontFace?> _fallbacks = new();
     private readonly SKFont _face;
+    private readonly IReadOnlyList<FontFace>? _ownFallbacks;
 
-    private Font(byte[] file)
+    /// <param name="fallbacks">The faces for characters that this one lacks, in order; none asks the system.</param>
+    private Font(byte[] file, IReadOnlyList<FontFace>? fallbacks)
     {
         using var data = SKData.CreateCopy(file);
         _face = new SKFont(SKTypeface.FromData(data), Em)
@@ -28,6 +34,7 @@ public sealed class Font
             Subpixel = true,
         };
         CapHeight = _face.Metrics.CapHeight / Em;
+        _ownFallbacks = fallbacks;
     }
 
     public static Font Default => InterBold.Value;
@@ -35,8 +42,23 @@ public sealed class Font
     /// <summary>The height of a capital as a share of the font size.</summary>
     internal float CapHeight { get; }
 
+    /// <summary>The game's typeface with other fallbacks than the system's, such as fonts of a test's own.</summary>
+    internal static Font WithFallbacks(params byte[][] files) =>
+        new(FontPackage.Read("Inter-Bold.ttf"),
+            [.. files.Select(file => new FontFace(SKTypeface.FromData(SKData.CreateCopy(file))))]);
+
     /// <summary>A character that the typeface lacks shows as a question mark.</summary>
     internal Glyph GlyphOf(Rune character) => _glyphs.GetOrAdd(character, static (key, font) => font.Cut(key), this);
+
+    internal bool Covers(Rune character) => character.Value == '?' || GlyphOf(character) != GlyphOf(new Rune('?'));
+
+    /// <summary>Another face that has a character, preferring one in colour for an emoji; none if no face has it.</summary>
+    internal FontFace? FallbackFor(Rune character, bool emoji) =>
+        _fallbacks.GetOrAdd((character, emoji), static (key, font) => font.Find(key.Item1, key.Item2), this);
+
+    private FontFace? Find(Rune character, bool emoji) => _ownFallbacks is null
+        ? SystemFonts.Find(character, emoji)
+        : _ownFallbacks.FirstOrDefault(face => face.Has(character));
 
     private Glyph Cut(Rune character)
     {
@@ -48,7 +70,8 @@ public sealed class Font
 
             var advance = _face.GetGlyphWidths([id])[0] / Em;
             return _face.GetGlyphPath(id) is { IsEmpty: false } path
-                ? new Glyph(advance, GlyphSprite.Fill(character, path), GlyphSprite.Outline(character, path))
+                ? new Glyph(advance, GlyphSprite.Fill(character.ToString(), path),
+                    GlyphSprite.Outline(character.ToString(), path))
                 : new Glyph(advance + BlankWidening, null, null);
         }
     }

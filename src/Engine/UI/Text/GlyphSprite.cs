@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -18,11 +17,12 @@ internal sealed class GlyphSprite : Sprite
         : base(name, SizeOf(box), new Vector2(-box.Left, box.Bottom) / SizeOf(box)) =>
         (_path, _box, _stroke, _drop) = (path, box, stroke, drop);
 
-    public static Sprite Fill(Rune character, SKPath path) => Create($"glyph {character}", path, FillStroke, 0);
+    /// <param name="name">What the glyph shows: its character, or its face and number.</param>
+    public static Sprite Fill(string name, SKPath path) => Create($"glyph {name}", path, FillStroke, 0);
 
     /// <summary>The broad shape behind the fill, heavier below so that the lettering stands off its ground.</summary>
-    public static Sprite Outline(Rune character, SKPath path) =>
-        Create($"outline {character}", path, OutlineStroke, OutlineDrop);
+    public static Sprite Outline(string name, SKPath path) =>
+        Create($"outline {name}", path, OutlineStroke, OutlineDrop);
 
     public override void Paint(SKCanvas canvas)
     {

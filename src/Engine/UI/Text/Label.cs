@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.UI;
 
 /// <summary>Outlined lettering. Unless it wraps or sizes itself, a long text simply overflows the rectangle.</summary>
@@ -8,6 +10,8 @@ public class Label : Graphic
     private readonly Markup _markup = new();
     private readonly Paragraph _paragraph = new();
     private readonly List<(Letter Letter, Vector2 Pen)> _placed = [];
+    private readonly List<byte> _lineLevels = [];
+    private int[] _readingOrder = [];
     private Rect? _placedIn;
     private Vector2 _endPen;
     private float _shownSize;
@@ -92,6 +96,16 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>Whether the text reads from the right, so that the arrow keys move its caret the other way.</summary>
+    internal bool RightToLeft
+    {
+        get
+        {
+            PlaceLetters();
+            return _markup.RightToLeft;
+        }
+    }
+
     /// <summary>The place in the text before which a caret is drawn, if any.</summary>
     internal int? Caret { get; set; }
 
@@ -101,17 +115,20 @@ public class Label : Graphic
         Layout.Request(UIRect);
     }
 
-    /// <summary>The place in a one-line text that is nearest to a local x.</summary>
+    /// <summary>
+    /// The place in a one-line text that is nearest to a local x. A letter that reads from the right begins at its
+    /// right edge.
+    /// </summary>
     internal int IndexAt(float x)
     {
         PlaceLetters();
         foreach (var (letter, pen) in _placed)
         {
             if (x < pen.X + letter.Advance * _shownSize / 2)
-                return letter.Index;
+                return letter.IsRightToLeft ? IndexAfter(letter) : letter.Index;
         }
 
-        return Text.Length;
+        return _placed is [.., var (last, _)] && last.IsRightToLeft ? last.Index : Text.Length;
     }
 
     internal override void Draw(Painter painter, in Matrix3x2 toScreen, Color tint)
@@ -128,7 +145,8 @@ public class Label : Graphic
 
         foreach (var (letter, pen) in _placed)
         {
-            var fill = letter.Color is { } tagged ? tagged * tint.WithAlpha(color.A) : color;
+            var fill = letter.Glyph.InColour ? Color.White.WithAlpha(color.A)
+                : letter.Color is { } tagged ? tagged * tint.WithAlpha(color.A) : color;
             DrawGlyph(painter.List, toScreen, letter.Glyph.Fill, pen, letter.Scale, fill);
         }
 
@@ -150,15 +168,38 @@ public class Label : Graphic
         list.AddRect(sprite, Painter.Magnification(toScreen) * scale, toScreen, rect, Rect.Unit, color);
     }
 
+    /// <summary>Where a caret stands before a place in the text: on the side of its letter where reading begins.</summary>
     private Vector2 PenAt(int index)
     {
-        foreach (var (letter, pen) in _placed)
+        var (next, last) = (-1, -1);
+        for (var i = 0; i < _placed.Count; i++)
         {
-            if (letter.Index >= index)
-                return pen;
+            var letter = _placed[i].Letter;
+            if (letter.Index >= index && (next < 0 || letter.Index < _placed[next].Letter.Index))
+                next = i;
+            if (last < 0 || letter.Index > _placed[last].Letter.Index)
+                last = i;
         }
 
-        return _endPen;
+        if (next >= 0)
+            return _placed[next].Letter.IsRightToLeft ? RightEdge(_placed[next]) : _placed[next].Pen;
+        return last >= 0 && _placed[last].Letter.IsRightToLeft ? _placed[last].Pen : _endPen;
+    }
+
+    private Vector2 RightEdge((Letter Letter, Vector2 Pen) placed) =>
+        placed.Pen + new Vector2(placed.Letter.Advance * _shownSize, 0);
+
+    /// <summary>The place in the text where the next letter after this one begins.</summary>
+    private int IndexAfter(Letter letter)
+    {
+        var after = Text.Length;
+        foreach (var (other, _) in _placed)
+        {
+            if (other.Index > letter.Index)
+                after = Math.Min(after, other.Index);
+        }
+
+        return after;
     }
 
     private float WrapWidth(float fontSize) => Wrap ? UIRect.Rect.Width / fontSize : float.MaxValue;
@@ -192,12 +233,42 @@ public class Label : Graphic
                 top - (Paragraph.LineHeight + Font.CapHeight) / 2 * size);
             for (var i = line.First; i < line.End; i++)
             {
-                _placed.Add((_paragraph.Letters[i], _endPen));
-                _endPen.X += _paragraph.Letters[i].Advance * _shownSize;
+                var letter = _paragraph.Letters[ReadingOrder(line, i)];
+                _placed.Add((letter, _endPen + letter.Nudge * letter.Scale * _shownSize));
+                _endPen.X += letter.Advance * _shownSize;
             }
 
             top -= Paragraph.LineHeight * size;
         }
+    }
+
+    /// <summary>
+    /// The letter that stands at a place of a line from the left. Only mixed writing is reordered; blanks at the end
+    /// of a line go with its paragraph's direction.
+    /// </summary>
+    private int ReadingOrder(Paragraph.Line line, int place)
+    {
+        if (!_markup.IsMixed)
+            return place;
+
+        if (place == line.First)
+        {
+            _lineLevels.Clear();
+            var blanksFrom = line.End;
+            while (blanksFrom > line.First && _paragraph.Letters[blanksFrom - 1].IsBlank)
+                blanksFrom--;
+            for (var i = line.First; i < line.End; i++)
+            {
+                var level = _paragraph.Letters[i].Level;
+                _lineLevels.Add(i < blanksFrom ? level : (byte)(_markup.RightToLeft ? 1 : 0));
+            }
+
+            if (_readingOrder.Length < _lineLevels.Count)
+                _readingOrder = new int[_lineLevels.Count * 2];
+            Bidi.Reorder(CollectionsMarshal.AsSpan(_lineLevels), _readingOrder);
+        }
+
+        return line.First + _readingOrder[place - line.First];
     }
 
     private float FitInto(Vector2 box)

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Engine.UI;
 
-/// <summary>One character of a label.</summary>
+/// <summary>One character of a label, or one glyph of a shaped run.</summary>
 /// <param name="Index">Where it stands in the label's text.</param>
 /// <param name="Character">The character itself.</param>
 /// <param name="Glyph">Its shape.</param>
@@ -12,5 +12,16 @@ internal readonly record struct Letter(int Index, Rune Character, Glyph Glyph, f
 {
     public bool IsBlank => Character.Value == ' ';
     public bool IsLineBreak => Character.Value == '\n';
-    public float Advance => IsLineBreak ? 0 : Glyph.Advance * Scale;
+    public float Advance => IsLineBreak ? 0 : (ShapedAdvance ?? Glyph.Advance) * Scale;
+
+    /// <summary>The shaper's advance, which a glyph in a joined or kerned run has in place of its own.</summary>
+    public float? ShapedAdvance { get; init; }
+
+    /// <summary>How far the shaper moves the glyph off the pen, such as a mark above its letter, in font sizes.</summary>
+    public Vector2 Nudge { get; init; }
+
+    /// <summary>Its depth in mixed writing; an odd level reads from the right.</summary>
+    public byte Level { get; init; }
+
+    public bool IsRightToLeft => Level % 2 == 1;
 }

@@ -11,10 +11,18 @@ internal sealed class Markup
 {
     private readonly Stack<Color> _colors = new();
     private readonly Stack<float> _scales = new();
+    private readonly Shaper _shaper = new();
+
+    /// <summary>Whether the text that was read begins with a paragraph that reads from the right.</summary>
+    public bool RightToLeft { get; private set; }
+
+    /// <summary>Whether the text that was read mixes directions, so that its lines are put in reading order.</summary>
+    public bool IsMixed { get; private set; }
 
     public void Read(string text, bool richText, Font font, float fontSize, List<Letter> letters)
     {
         letters.Clear();
+        var shaped = false;
         _colors.Clear();
         _scales.Clear();
         for (int index = 0, length; index < text.Length; index += length)
@@ -28,9 +36,15 @@ internal sealed class Markup
             if (Rune.IsControl(character) && character.Value != '\n')
                 continue;
 
+            shaped = shaped || Shaper.IsNeeded(character, font);
             letters.Add(new Letter(index, character, font.GlyphOf(character),
                 _scales.TryPeek(out var scale) ? scale : 1, _colors.TryPeek(out var color) ? color : null));
         }
+
+        // Latin, Greek and Cyrillic never get here, so the game's own texts cost what they always did.
+        if (shaped)
+            _shaper.Shape(text, font, letters);
+        (RightToLeft, IsMixed) = (shaped && _shaper.RightToLeft, shaped && letters.Exists(letter => letter.Level > 0));
     }
 
     private bool Follow(ReadOnlySpan<char> tag, float fontSize)

@@ -55,7 +55,13 @@ internal sealed class Paragraph
         while (Letters.Count > 1 && !Fits(new Vector2(box.X, Lines.Count > 1 ? box.Y : float.MaxValue)))
         {
             Letters.RemoveAt(Letters.Count - 1);
-            Letters[^1] = Letters[^1] with { Character = ellipsis, Glyph = font.GlyphOf(ellipsis) };
+            Letters[^1] = Letters[^1] with
+            {
+                Character = ellipsis,
+                Glyph = font.GlyphOf(ellipsis),
+                ShapedAdvance = null,
+                Nudge = Vector2.Zero,
+            };
             Break(wrapWidth);
         }
     }
