@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
@@ -84,12 +85,17 @@ internal sealed class FontFace
 
     public override string ToString() => Name;
 
-    private static (HarfBuzzSharp.Font, float) OpenShaper(SKTypeface typeface)
+    /// <summary>
+    /// The shaper reads the file for as long as it lives, so the file goes where the collector cannot move it, and is
+    /// freed when the shaper lets go of it.
+    /// </summary>
+    private static unsafe (HarfBuzzSharp.Font, float) OpenShaper(SKTypeface typeface)
     {
         using var stream = typeface.OpenStream(out var index);
-        var file = new byte[stream.Length];
-        stream.Read(file, file.Length);
-        using var blob = Blob.FromStream(new MemoryStream(file));
+        var length = stream.Length;
+        var file = (byte*)NativeMemory.Alloc((nuint)length);
+        stream.Read((nint)file, length);
+        using var blob = new Blob((nint)file, length, MemoryMode.ReadOnly, () => NativeMemory.Free(file));
         using var face = new Face(blob, index);
         var font = new HarfBuzzSharp.Font(face);
         font.SetFunctionsOpenType();
