@@ -125,7 +125,7 @@ public sealed class LabelTests : IDisposable
     private string[] Fills() => [.. _run.Draw().Commands.ToArray()
         .Select(command => command.Sprite!.Name).Where(name => name.StartsWith("glyph"))];
 
-    private static byte[] TestFont(string name)
+    internal static byte[] TestFont(string name)
     {
         using var stream = typeof(LabelTests).Assembly.GetManifestResourceStream(name)!;
         return new BinaryReader(stream).ReadBytes((int)stream.Length);
