@@ -73,7 +73,7 @@ internal static class MenuShots
     }
 
     /// <summary>Names as players write them, some mixed with Latin letters and digits.</summary>
-    internal static readonly (string Script, string Nickname)[] Nicknames =
+    private static readonly (string Script, string Nickname)[] Nicknames =
     [
         ("chinese", "王小明"),
         ("emoji", "🐉🔥😀👍🏽"),

@@ -16,7 +16,9 @@ public sealed class Font
     /// <summary>Outlines eat into the gaps between words. A share of the font size.</summary>
     private const float BlankWidening = 0.04f;
 
-    private static readonly Lazy<Font> InterBold = new(() => new Font(FontPackage.Read("Inter-Bold.ttf"), null));
+    private const string OwnFile = "Inter-Bold.ttf";
+
+    private static readonly Lazy<Font> InterBold = new(() => new Font(FontPackage.Read(OwnFile), null));
 
     private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = new();
     private readonly ConcurrentDictionary<(Rune, bool), FontFace?> _fallbacks = new();
@@ -44,7 +46,7 @@ public sealed class Font
 
     /// <summary>The game's typeface with other fallbacks than the system's, such as fonts of a test's own.</summary>
     internal static Font WithFallbacks(params byte[][] files) =>
-        new(FontPackage.Read("Inter-Bold.ttf"),
+        new(FontPackage.Read(OwnFile),
             [.. files.Select(file => new FontFace(SKTypeface.FromData(SKData.CreateCopy(file))))]);
 
     /// <summary>A character that the typeface lacks shows as a question mark.</summary>
