@@ -18,6 +18,10 @@ internal static unsafe class FailureBox
     public static void Show(string text) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(text, LineLength), null);
 
+    /// <summary>Tells the player of a fault that the game plays on through; returns once the box is closed.</summary>
+    public static void Warn(string text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Bumperhold", Wrap(text, LineLength), null);
+
     /// <summary>Breaks the lines at blanks where they would grow beyond a length; a longer word stays whole.</summary>
     internal static string Wrap(string text, int length)
     {
