@@ -15,8 +15,11 @@ internal sealed class NameBench : WindowedPlaytest
     private const int Starts = 3;
     private const int SettlingFrames = 120;
 
-    /// <summary>Chinese, Japanese, Korean, Arabic, Hebrew, Georgian and emoji, drawn from several files.</summary>
-    private const string InSevenScripts = "王明 ひかり 민준 علي דוד გია 🐉";
+    /// <summary>
+    /// Chinese, Japanese, Korean, Arabic, Hebrew, Georgian and emoji, drawn from several files, and short enough for the
+    /// lobby to show it whole.
+    /// </summary>
+    private const string InSevenScripts = "明ひ민 علي דוד გია🐉";
 
     private const string InLatin = "Alexander";
 
