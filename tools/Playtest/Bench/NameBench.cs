@@ -24,6 +24,11 @@ internal sealed class NameBench : WindowedPlaytest
     private const string InLatin = "Alexander";
 
     private readonly FrameLimiter _limiter = new();
+
+    /// <summary>
+    /// The frame that builds the lobby behind the load screen, which lays out the name, and so finds and opens the
+    /// faces of its scripts.
+    /// </summary>
     private double? _firstLobbyFrame;
 
     public static void Run(BenchDisplay display)
@@ -74,12 +79,12 @@ internal sealed class NameBench : WindowedPlaytest
                 command.ArgumentList.Add(nickname);
                 command.RedirectStandardOutput = true;
             });
-            var line = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1];
+            var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
             process.WaitForExit();
-            if (process.ExitCode != 0)
+            if (process.ExitCode != 0 || lines.Length == 0)
                 throw new PlaytestException($"The lobby under \"{nickname}\" failed.");
 
-            var figures = line.Split(' ');
+            var figures = lines[^1].Split(' ');
             measurements.FirstFrames.Add(double.Parse(figures[0], CultureInfo.InvariantCulture));
             measurements.Residents.Add(double.Parse(figures[1], CultureInfo.InvariantCulture));
         }
