@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Desktop;
 
 namespace Tests;
@@ -59,7 +58,7 @@ public sealed class SaveFolderLockTests : IDisposable
     [Fact]
     public void A_copy_that_is_killed_leaves_the_folder_free()
     {
-        using var game = StartGame();
+        using var game = RealGame.Start(_home.FullName);
         Assert.NotNull(game.StandardOutput.ReadLine());
         Assert.Null(SaveFolderLock.Take(Folder, _log.Add));
 
@@ -78,7 +77,7 @@ public sealed class SaveFolderLockTests : IDisposable
         using var running = SaveFolderLock.Take(Folder, _log.Add);
         var before = Snapshot();
 
-        using var second = StartGame();
+        using var second = RealGame.Start(_home.FullName);
         var said = second.StandardError.ReadToEndAsync();
 
         Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)), "The second copy plays on.");
@@ -86,22 +85,6 @@ public sealed class SaveFolderLockTests : IDisposable
         Assert.Contains("already running", await said);
         Assert.Empty(second.StandardOutput.ReadToEnd());
         Assert.Equal(before, Snapshot());
-    }
-
-    /// <summary>The real executable, on no display, with its save in the scratch folder.</summary>
-    private Process StartGame()
-    {
-        var command = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        command.Environment["XDG_DATA_HOME"] = _home.FullName;
-        command.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
-        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        command.Environment.Remove("DISPLAY");
-        command.Environment.Remove("WAYLAND_DISPLAY");
-        return Process.Start(command)!;
     }
 
     /// <summary>Every entry's name, time and bytes, but the held lock's, which cannot be read.</summary>
