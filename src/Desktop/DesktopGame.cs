@@ -15,7 +15,7 @@ internal sealed class DesktopGame(GameWindow window, Run run)
         using var folder = SaveFolderLock.Take(host.DataFolder, host.Log);
         if (folder is null)
         {
-            // The copy that holds the folder has its window open already; this one ends before it reads anything.
+            // Another copy plays on this folder, and this one ends before it reads anything there.
             host.Log(new LogEntry(LogLevel.Warning, $"{host.ProductName} is already running on {host.DataFolder}."));
             FailureBox.Warn($"{host.ProductName} is already running.");
             return;
