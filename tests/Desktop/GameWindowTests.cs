@@ -12,7 +12,12 @@ public sealed class GameWindowTests : IDisposable
         using var game = RealGame.Start(_home.FullName, display: ":4093");
         var said = game.StandardError.ReadToEndAsync();
 
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game waits for ever.");
+        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            game.Kill();
+            Assert.Fail("The game waits for ever.");
+        }
+
         Assert.Equal(1, game.ExitCode);
         Assert.Equal("Bumperhold cannot reach the display :4093: x11 not available.", (await said).Trim());
     }

@@ -58,12 +58,19 @@ public sealed class SaveFolderLockTests : IDisposable
     [Fact]
     public void A_copy_that_is_killed_leaves_the_folder_free()
     {
-        using var game = RealGame.Start(_home.FullName);
-        Assert.NotNull(game.StandardOutput.ReadLine());
-        Assert.Null(SaveFolderLock.Take(Folder, _log.Add));
-
-        game.Kill();
-        game.WaitForExit();
+        using (var game = RealGame.Start(_home.FullName))
+        {
+            try
+            {
+                Assert.NotNull(game.StandardOutput.ReadLine());
+                Assert.Null(SaveFolderLock.Take(Folder, _log.Add));
+            }
+            finally
+            {
+                game.Kill();
+                game.WaitForExit();
+            }
+        }
 
         using var next = SaveFolderLock.Take(Folder, _log.Add);
         Assert.True(next?.Guards);
@@ -80,7 +87,12 @@ public sealed class SaveFolderLockTests : IDisposable
         using var second = RealGame.Start(_home.FullName);
         var said = second.StandardError.ReadToEndAsync();
 
-        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(20)), "The second copy plays on.");
+        if (!second.WaitForExit(TimeSpan.FromSeconds(20)))
+        {
+            second.Kill();
+            Assert.Fail("The second copy plays on.");
+        }
+
         Assert.Equal(0, second.ExitCode);
         Assert.Contains("already running", await said);
         Assert.Empty(second.StandardOutput.ReadToEnd());
