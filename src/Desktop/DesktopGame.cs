@@ -11,8 +11,18 @@ internal sealed class DesktopGame(GameWindow window, Run run)
     /// <summary>Plays the game until its window is closed or the process is told to end.</summary>
     public static void Play(CancellationToken stop)
     {
+        var host = DesktopHost.Create();
+        using var folder = SaveFolderLock.Take(host.DataFolder, host.Log);
+        if (folder is null)
+        {
+            // Another copy plays on this folder, and this one ends before it reads anything there.
+            host.Log(new LogEntry(LogLevel.Warning, $"{host.ProductName} is already running on {host.DataFolder}."));
+            FailureBox.Warn($"{host.ProductName} is already running.");
+            return;
+        }
+
         using var sound = new SoundDevice();
-        var host = DesktopHost.Create() with { Sound = sound };
+        host = host with { Sound = sound };
         Art.ReadAhead(host.ContentFolder);
 
         using var window = new GameWindow(host.ProductName, host.Version);

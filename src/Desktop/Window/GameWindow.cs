@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 
 namespace Desktop;
@@ -9,6 +10,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestHeight = 480;
     private const float IconSide = 128;
+    private static readonly TimeSpan DisplayPatience = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan DisplayRetry = TimeSpan.FromMilliseconds(50);
 
     private readonly SDL_Window* _window;
     private readonly SDL_Renderer* _renderer;
@@ -21,8 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackOnNoDisplay)
-            throw new PlatformException($"{title} needs a display, and found none.");
+        ReachDisplay(title);
 
         var height = FittingHeight();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -136,11 +138,49 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>
+    /// An X server whose last client leaves starts afresh, and drops a connection that is being made meanwhile: on a
+    /// virtual screen that scripts look at, a game that starts as a script's query ends would fail. So a display that
+    /// the environment names is asked again for a while before the game gives up on it.
+    /// </summary>
+    private static void ReachDisplay(string title)
+    {
+        var named = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } wayland ? wayland
+            : Environment.GetEnvironmentVariable("DISPLAY");
+        var waited = Stopwatch.StartNew();
+        for (var attempt = 1; ; attempt++)
+        {
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            {
+                if (HasFallenBackOnNoDisplay)
+                    throw new PlatformException($"{title} needs a display, and found none.");
+
+                if (attempt > 1)
+                    Console.Error.WriteLine($"Warning: The display {named} let the game in at attempt {attempt}.");
+
+                return;
+            }
+
+            // Read at once, since any call into SDL may replace it.
+            var reason = SDL_GetError()?.TrimEnd('.');
+            if (string.IsNullOrEmpty(named))
+                throw new PlatformException($"{title} needs a display, and found none: {reason}.");
+
+            if (waited.Elapsed > DisplayPatience)
+                throw new PlatformException($"{title} cannot reach the display {named}: {reason}.");
+
+            Thread.Sleep(DisplayRetry);
+        }
+    }
+
     /// <summary>A multiple of 16, so that the width is a whole number too.</summary>
     private static int FittingHeight()
     {
         SDL_Rect room;
-        Sdl.Check(SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room), "measure the display");
+        // Asked apart, so that a failure to find the display is not reported as the next call's.
+        var display = SDL_GetPrimaryDisplay();
+        Sdl.Check(display != 0, "find the display");
+        Sdl.Check(SDL_GetDisplayUsableBounds(display, &room), "measure the display");
         return Math.Max(SmallestHeight, (int)(MathF.Min(room.h, room.w / Aspect) * ShareOfDisplay) / 16 * 16);
     }
 }

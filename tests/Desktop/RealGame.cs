@@ -1,0 +1,24 @@
+using System.Diagnostics;
+using Desktop;
+
+namespace Tests;
+
+/// <summary>The real executable in a process of its own, with its save under a scratch folder.</summary>
+internal static class RealGame
+{
+    /// <summary>On no display unless <paramref name="display"/> names one, and with no sound.</summary>
+    public static Process Start(string dataHome, string? display = null)
+    {
+        var command = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        command.Environment["XDG_DATA_HOME"] = dataHome;
+        command.Environment["SDL_VIDEO_DRIVER"] = display is null ? "offscreen" : "x11";
+        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        command.Environment["DISPLAY"] = display;
+        command.Environment.Remove("WAYLAND_DISPLAY");
+        return Process.Start(command)!;
+    }
+}
