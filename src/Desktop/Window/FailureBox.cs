@@ -38,8 +38,8 @@ internal static unsafe class FailureBox
             using var locale = Utf8Locale.Enter();
             var shown = Clip(Wrap(locale.Spell(text()), LineLength), MostLines);
             using var space = SpaceKey.Watch(title);
-            if (!SDL_ShowSimpleMessageBox(kind, title, shown, null))
-                Console.Error.WriteLine($"There is no box to say so: {SDL_GetError()}");
+            // Without a display there is no box, and SDL's reason names whichever way of showing one it tried last.
+            SDL_ShowSimpleMessageBox(kind, title, shown, null);
         }
         catch (Exception exception)
         {
