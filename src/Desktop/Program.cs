@@ -5,6 +5,9 @@ namespace Desktop;
 
 internal static class Program
 {
+    /// <summary>What the game did not expect ends with the code for an internal fault of the program.</summary>
+    private const int Unexpected = 70;
+
     private static int Main()
     {
         try
@@ -12,17 +15,19 @@ internal static class Program
             Play();
             return 0;
         }
-        catch (Exception exception) when (exception is PlatformException or ContentException)
+        catch (Exception exception) when (Failure.Innermost(exception) is PlatformException or ContentException)
         {
-            Console.Error.WriteLine(exception.Message);
-            FailureBox.Show(exception.Message);
+            Console.Error.WriteLine(Failure.Innermost(exception).Message);
+            FailureBox.Show(exception, foresaw: true);
             return 1;
         }
         catch (Exception exception)
         {
-            // The runtime still writes the whole story to standard error, and ends the process as it always has.
-            FailureBox.Show($"Something went wrong that the game did not expect.\n\n{exception.Message}");
-            throw;
+            // The whole story, as the runtime would tell it. A throw from here would have Windows show a box of its
+            // own after ours.
+            Console.Error.WriteLine($"Unhandled exception. {exception}");
+            FailureBox.Show(exception, foresaw: false);
+            return Unexpected;
         }
     }
 

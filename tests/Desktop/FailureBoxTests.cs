@@ -1,3 +1,4 @@
+using Content;
 using Desktop;
 
 namespace Tests;
@@ -7,8 +8,71 @@ public class FailureBoxTests
     [Theory]
     [InlineData("it fits ok", "it fits ok")]
     [InlineData("one two three four", "one two\nthree four")]
-    [InlineData("a /very/long/path/to/settings.json b", "a\n/very/long/path/to/settings.json\nb")]
+    [InlineData("a /long/path/to/settings.json b", "a\n/long/\npath/to/\nsettings.j\nson b")]
+    [InlineData("at C:\\Games\\Zoë\\units.json", "at\nC:\\Games\\\nZoë\\\nunits.json")]
+    [InlineData("abcdefghijklmnop", "abcdefghij\nklmnop")]
+    [InlineData("abcdefghi😀z", "abcdefghi\n😀z")]
     [InlineData("first line\n\nafter a blank line", "first line\n\nafter a\nblank line")]
-    public void A_long_line_breaks_at_blanks_and_a_long_word_stays_whole(string text, string wrapped) =>
+    public void A_long_line_breaks_at_blanks_and_a_longer_word_after_a_folder(string text, string wrapped) =>
         Assert.Equal(wrapped, FailureBox.Wrap(text, 10));
+
+    [Fact]
+    public void A_text_too_long_for_the_screen_is_cut_after_its_last_line_that_fits()
+    {
+        Assert.Equal("1\n2\n...", FailureBox.Clip("1\n2\n3\n4", 2));
+        Assert.Equal("1\n2", FailureBox.Clip("1\n2", 2));
+    }
+
+    public static TheoryData<Exception, bool, string> Faults => new()
+    {
+        {
+            new TypeInitializationException("Levels", new ContentException("levels/level_3.json", "Waves[2]",
+                "Error reading JObject from JsonReader.")),
+            true,
+            "A file of the game is missing or damaged.\nInstall the game again to mend it.\n\n"
+                + "levels/level_3.json\nWaves[2]: Error reading JObject from JsonReader."
+        },
+        {
+            new TypeInitializationException("SkiaSharp.SkiaApi", new DllNotFoundException("No libSkiaSharp.")),
+            false,
+            "A file of the game is missing or damaged.\nInstall the game again to mend it.\n\nNo libSkiaSharp."
+        },
+        {
+            new FileNotFoundException("No Content.", "Content, Version=1.0.0.0, Culture=neutral"),
+            false,
+            "A file of the game is missing or damaged.\nInstall the game again to mend it.\n\nNo Content."
+        },
+        { new PlatformException("Bumperhold needs a display, and found none."), true,
+            "Bumperhold needs a display, and found none." },
+        {
+            new InvalidOperationException("Outside.", new FileNotFoundException("No savedata.bxq.", "savedata.bxq")),
+            false,
+            "Something went wrong that the game did not expect.\n\nNo savedata.bxq."
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void The_box_tells_the_innermost_reason_and_after_a_damaged_install_what_to_do(
+        Exception fault, bool foresaw, string text) =>
+        Assert.Equal(text, Failure.Describe(fault, foresaw));
+
+    [Theory]
+    [InlineData(null, null, null, "C.UTF-8")]
+    [InlineData(null, null, "xx_XX.UTF-8", "C.UTF-8")]
+    [InlineData(null, null, "de_DE.UTF-8", null)]
+    [InlineData("", "", "de_DE.utf8", null)]
+    [InlineData("C", null, "de_DE.UTF-8", "C.UTF-8")]
+    [InlineData(null, "de_DE.ISO-8859-1", "de_DE.UTF-8", "C.UTF-8")]
+    public void The_box_names_an_installed_utf8_locale_where_the_environment_names_none(
+        string? all, string? type, string? language, string? chosen) =>
+        Assert.Equal(chosen, Utf8Locale.Choose(all, type, language, locale => locale is "C.UTF-8" or "de_DE.UTF-8"
+            or "de_DE.utf8" or "de_DE.ISO-8859-1"));
+
+    [Fact]
+    public void Without_any_utf8_locale_a_letter_beyond_ascii_is_written_as_its_number()
+    {
+        Assert.Equal("", Utf8Locale.Choose(null, null, "C", _ => false));
+        Assert.Equal("/home/Zo<U+00EB> Spiele/<U+1F600>", Utf8Locale.Escape("/home/Zoë Spiele/😀"));
+    }
 }

@@ -11,26 +11,55 @@ internal static unsafe class FailureBox
 {
     private const string Title = "Bumperhold has stopped";
 
-    /// <summary>Some systems' boxes keep a line as long as it is, and a long path then runs off the screen.</summary>
-    private const int LineLength = 72;
+    /// <summary>
+    /// Some systems' boxes keep a line as long as it is, and at this length a line of the widest of their fonts
+    /// still fits on a screen 800 pixels wide.
+    /// </summary>
+    private const int LineLength = 60;
 
-    /// <summary>Returns once the player has closed the box, or at once where there is no display to show it on.</summary>
-    public static void Show(string text) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(text, LineLength), null);
+    /// <summary>Enough for any reason of the game's own; a longer one, such as a list of places searched, is cut.</summary>
+    private const int MostLines = 20;
+
+    /// <summary>
+    /// Returns once the player has closed the box, or at once where there is no display to show it on. It never
+    /// throws, so that a failure of the box cannot take the place of the fault that it tells of.
+    /// </summary>
+    public static void Show(Exception failure, bool foresaw) =>
+        Present(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, () => Failure.Describe(failure, foresaw));
 
     /// <summary>Tells the player of a fault that the game plays on through; returns once the box is closed.</summary>
     public static void Warn(string text) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Bumperhold", Wrap(text, LineLength), null);
+        Present(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Bumperhold", () => text);
 
-    /// <summary>Breaks the lines at blanks where they would grow beyond a length; a longer word stays whole.</summary>
+    private static void Present(SDL_MessageBoxFlags kind, string title, Func<string> text)
+    {
+        try
+        {
+            using var locale = Utf8Locale.Enter();
+            var shown = Clip(Wrap(locale.Spell(text()), LineLength), MostLines);
+            using var space = SpaceKey.Watch(title);
+            // Without a display there is no box, and SDL's reason names whichever way of showing one it tried last.
+            SDL_ShowSimpleMessageBox(kind, title, shown, null);
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"There is no box to say so: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Breaks the lines at blanks where they would grow beyond a length. A longer word, such as a path, breaks after
+    /// a separator of folders where it has one, and anywhere else where it has none.
+    /// </summary>
     internal static string Wrap(string text, int length)
     {
         var wrapped = new StringBuilder();
         foreach (var line in text.Split('\n'))
         {
             var used = 0;
-            foreach (var word in line.Split(' '))
+            foreach (var whole in line.Split(' '))
             {
+                var word = whole;
                 if (used > 0 && used + 1 + word.Length > length)
                 {
                     wrapped.Append('\n');
@@ -42,6 +71,13 @@ internal static unsafe class FailureBox
                     used++;
                 }
 
+                while (word.Length > length)
+                {
+                    var cut = Cut(word, length);
+                    wrapped.Append(word, 0, cut).Append('\n');
+                    word = word[cut..];
+                }
+
                 wrapped.Append(word);
                 used += word.Length;
             }
@@ -50,5 +86,29 @@ internal static unsafe class FailureBox
         }
 
         return wrapped.ToString(0, wrapped.Length - 1);
+    }
+
+    /// <summary>Keeps a box on the screen: standard error has the whole text.</summary>
+    internal static string Clip(string text, int lines)
+    {
+        var end = -1;
+        for (var line = 0; line < lines; line++)
+        {
+            end = text.IndexOf('\n', end + 1);
+            if (end < 0)
+                return text;
+        }
+
+        return text[..end] + "\n...";
+    }
+
+    /// <summary>How much of a word fits on a line: up to its last separator there, and never half a character.</summary>
+    private static int Cut(string word, int length)
+    {
+        var separator = word.AsSpan(0, length).LastIndexOfAny('/', '\\');
+        if (separator > 0)
+            return separator + 1;
+
+        return char.IsHighSurrogate(word[length - 1]) ? length - 1 : length;
     }
 }
