@@ -98,7 +98,8 @@ internal sealed class SettingsReader(string file)
         {
             return AudioClip.Get(Text(json));
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+            or InvalidDataException)
         {
             throw Fault(json, $"the sound \"{json}\" cannot be read: {exception.Message}");
         }

@@ -20,6 +20,8 @@ public sealed class BrokenContent : IDisposable
         }
     }
 
+    public string Folder => _folder.FullName;
+
     /// <summary>Starts the game with a file rewritten, and returns the message that stops it.</summary>
     public string FaultAfter(string file, Func<string, string> rewrite)
     {
