@@ -61,6 +61,14 @@ internal static partial class Settings
         return record;
     }
 
+    /// <summary>
+    /// Whether a member of something that was loaded is written in its file; true where that cannot be told, as for
+    /// a member of a member.
+    /// </summary>
+    public static bool IsWritten(object owner, string member) =>
+        member.Contains('.') || !Origins.Value.TryGetValue(owner, out var origin) || origin.Json is not JObject members
+        || members.Property(member.TrimStart('_'), StringComparison.OrdinalIgnoreCase) is not null;
+
     public static void RememberOrigin(object value, string file, JToken json) => Origins.Value[value] = (file, json);
 
     /// <summary>Spells a member's name as its author did. The member of a list is an index in brackets.</summary>

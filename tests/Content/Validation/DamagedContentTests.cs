@@ -37,6 +37,10 @@ public class DamagedContentTests
         "settings/sounds/click.json: AudioClip: the sound \"click\" cannot be read: This is a folder, not a sound.")]
     [InlineData("sounds/click.wav", Damage.Emptied, false,
         "settings/sounds/click.json: AudioClip: the sound \"click\" cannot be read: This is not a WAV file.")]
+    [InlineData("settings/game.json#StartResources", Damage.KeyRemoved, false,
+        "settings/game.json: StartResources is missing")]
+    [InlineData("settings/field.json#GunCellsAmount", Damage.KeyRemoved, false,
+        "settings/field.json: GunCellsAmount is missing")]
     public void A_file_that_the_game_cannot_do_without_stops_it_with_the_files_name_and_the_reason(
         string file, Damage damage, bool veteran, string fault)
     {
