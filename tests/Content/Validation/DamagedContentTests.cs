@@ -83,6 +83,19 @@ public class DamagedContentTests
         game.Entries.Remove(error);
     }
 
+    /// <summary>What a damaged install comes to must never befall a whole one, whichever screen shows a picture.</summary>
+    [Fact]
+    public void Every_shipped_picture_has_a_size_and_a_drawing()
+    {
+        using var run = new TestRun();
+        var art = Path.Combine(Application.ContentFolder, "art");
+        var names = Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
+            .Select(path => Path.ChangeExtension(Path.GetRelativePath(art, path), null).Replace('\\', '/')).ToList();
+
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.NotNull(Art.Optional(name)));
+    }
+
     [Fact]
     public void A_window_icon_that_cannot_be_read_is_done_without()
     {
