@@ -16,7 +16,16 @@ public static class GameContent
     /// <exception cref="ContentException">The authored data is broken.</exception>
     public static void Install()
     {
-        ContentValidation.CheckSettings();
+        try
+        {
+            ContentValidation.CheckSettings();
+        }
+        catch (PictureException picture)
+        {
+            // A template that the settings name is built as they are read, and so are its pictures.
+            throw ContentException.Of(picture)!;
+        }
+
         Layers.Install();
         Scenes.Register(SceneSystem.BootSceneName, BootScene.Build);
         Scenes.Register(MenuScene.Name, MenuScene.Build);

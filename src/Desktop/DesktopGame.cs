@@ -45,7 +45,8 @@ internal sealed class DesktopGame(GameWindow window, Run run)
         window.Show(_picture, exact: true);
         Log.Message($"{Application.ProductName} {Application.Version} ({window.Drivers})");
 
-        window.SetIcon(Art.Get("brand/app_icon"));
+        if (Art.Optional("brand/app_icon") is { } icon)
+            window.SetIcon(icon);
         GameContent.Install();
         Housekeeping.KeepFullCollectionsOutOfLevels();
     }

@@ -18,8 +18,8 @@ internal static class DesktopHost
 
     private static void Write(LogEntry entry)
     {
-        // A frame outlives other failures, but a scene without its settings would leave the player stuck.
-        if (entry.Exception is ContentException broken)
+        // A frame outlives other failures, but a scene without its settings or pictures would leave the player stuck.
+        if (ContentException.Of(entry.Exception) is { } broken)
             throw broken;
 
         (entry.Level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(entry);

@@ -15,7 +15,8 @@ internal static class Program
             Play();
             return 0;
         }
-        catch (Exception exception) when (Failure.Innermost(exception) is PlatformException or ContentException)
+        catch (Exception exception)
+            when (Failure.Innermost(exception) is PlatformException or ContentException or PictureException)
         {
             Console.Error.WriteLine(Failure.Innermost(exception).Message);
             FailureBox.Show(exception, foresaw: true);

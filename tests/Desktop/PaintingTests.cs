@@ -147,6 +147,26 @@ public class PaintingTests
         run.ExpectError("broken");
     }
 
+    [Fact]
+    public void A_size_that_cannot_be_painted_is_told_of_once_and_freed_while_a_size_that_could_stands_in()
+    {
+        var failures = new List<string>();
+        using var cache = new RasterCache(_ => { }, failures.Add) { Budget = long.MaxValue };
+        var fragile = new Fragile();
+        var small = Show(cache, fragile, 0.25f);
+        Assert.NotNull(small);
+
+        Assert.True(SpinWait.SpinUntil(() => Show(cache, fragile, 1) == small && failures.Count > 0,
+            TimeSpan.FromMinutes(1)));
+        var tries = fragile.Tries;
+        for (var frame = 0; frame < 30; frame++)
+            Assert.Same(small, Show(cache, fragile, 1));
+
+        Assert.Equal(small.Bytes, cache.Bytes);
+        Assert.Equal(tries, fragile.Tries);
+        Assert.StartsWith("The picture fragile cannot be painted ", Assert.Single(failures));
+    }
+
     /// <summary>Any machine paints the bands, one after another if it has a single processor.</summary>
     [Fact]
     public async Task A_large_raster_is_painted_in_bands_that_meet_without_a_seam()
@@ -210,6 +230,21 @@ public class PaintingTests
             canvas.RotateDegrees(45);
             paint.Color = SKColors.Red;
             canvas.DrawRect(0, -2 * Size.Y, 2 * Size.X, 2 * Size.Y, paint);
+        }
+    }
+
+    /// <summary>A picture that paints small, but not large, as one might on a machine short of memory.</summary>
+    private sealed class Fragile() : Sprite("fragile", new Vector2(400), new Vector2(0.5f))
+    {
+        private int _tries;
+
+        public int Tries => Volatile.Read(ref _tries);
+
+        public override void Paint(SKCanvas canvas)
+        {
+            Interlocked.Increment(ref _tries);
+            if (canvas.TotalMatrix.ScaleX > 0.5f)
+                throw new InvalidOperationException("There is no room for so many pixels.");
         }
     }
 

@@ -24,9 +24,16 @@ internal static class AuthoredTypes
         .FirstOrDefault(member => member.Name.AsSpan().TrimStart('_').Equals(name.AsSpan().TrimStart('_'),
             StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>The names of the members that may not be empty and are.</summary>
-    public static IEnumerable<string> MissingMembers(object value) => MembersOf(value.GetType())
-        .Where(member => member.Get(value) is null && member.IsRequired).Select(member => member.Name);
+    /// <summary>
+    /// The names of the members that may not be empty and are. Given what was <paramref name="written"/>, also the
+    /// numbers that must be written and were not, which would otherwise count as 0 without a word.
+    /// </summary>
+    public static IEnumerable<string> MissingMembers(object value, IReadOnlySet<Member>? written = null) =>
+        MembersOf(value.GetType())
+            .Where(member => member.Type.IsValueType
+                ? written is not null && member.MustBeWritten && !written.Contains(member) && member.IsUnset(value)
+                : member.IsRequired && member.Get(value) is null)
+            .Select(member => member.Name);
 
     private static Member[] Collect(Type type)
     {
@@ -48,10 +55,24 @@ internal static class AuthoredTypes
 
     public sealed record Member(MemberInfo Info, Type Type, Func<object, object?> Get, Action<object, object?> Set)
     {
+        private static readonly Type[] Numbers =
+            [typeof(int), typeof(float), typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Vector2Int)];
+
         private readonly Lazy<bool> _isRequired = new(() => NullabilityOf(Info).ReadState == NullabilityState.NotNull);
+
+        private readonly Lazy<bool> _mustBeWritten =
+            new(() => Numbers.Contains(Type) && !Info.IsDefined(typeof(OptionalAttribute)));
+
+        private readonly Lazy<object?> _unset = new(() => Type.IsValueType ? Activator.CreateInstance(Type) : null);
 
         public string Name => Info.Name;
         public bool IsRequired => _isRequired.Value;
+
+        /// <summary>A number that the content may not leave out, unless its class gives it a value.</summary>
+        public bool MustBeWritten => _mustBeWritten.Value;
+
+        /// <summary>Whether it holds what a member of its type holds before anything is set.</summary>
+        public bool IsUnset(object owner) => Equals(Get(owner), _unset.Value);
 
         private static NullabilityInfo NullabilityOf(MemberInfo info) => info is FieldInfo field
             ? new NullabilityInfoContext().Create(field)

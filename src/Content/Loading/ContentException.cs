@@ -9,4 +9,15 @@ public sealed class ContentException(string file, string path, string reason)
 
     /// <summary>Where in the file, and what is wrong there: the author's part of the story.</summary>
     public string Details { get; } = path.Length == 0 ? reason : $"{path}: {reason}";
+
+    /// <summary>
+    /// The fault of a file of the content that an exception tells of, if it does. A scene cannot be built without such
+    /// a file, so a host ends the game with it rather than leave the player stuck.
+    /// </summary>
+    public static ContentException? Of(Exception? exception) => exception switch
+    {
+        ContentException fault => fault,
+        PictureException picture => new ContentException(picture.File, "", picture.Reason),
+        _ => null,
+    };
 }

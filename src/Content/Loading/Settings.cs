@@ -18,9 +18,15 @@ internal static partial class Settings
     public static T Get<T>(string name) where T : class => (T)Get(name, typeof(T));
 
     /// <summary>Every file of a folder, in the order of their names.</summary>
-    public static IEnumerable<T> AllIn<T>(string folder) where T : class => Directory
-        .EnumerateFiles(Path.Combine(Application.ContentFolder, folder), "*.json").Order(StringComparer.Ordinal)
-        .Select(file => Get<T>($"{folder}/{Path.GetFileNameWithoutExtension(file)}"));
+    public static IEnumerable<T> AllIn<T>(string folder) where T : class
+    {
+        var path = Path.Combine(Application.ContentFolder, folder);
+        if (!Directory.Exists(path))
+            throw new ContentException(folder, "", "the folder is missing");
+
+        return Directory.EnumerateFiles(path, "*.json").Order(StringComparer.Ordinal)
+            .Select(file => Get<T>($"{folder}/{Path.GetFileNameWithoutExtension(file)}"));
+    }
 
     /// <summary>
     /// Checks a constraint on something that was loaded, and reports a breach at <paramref name="member"/> of the
@@ -55,6 +61,14 @@ internal static partial class Settings
         return record;
     }
 
+    /// <summary>
+    /// Whether a member of something that was loaded is written in its file; true where that cannot be told, as for
+    /// a member of a member.
+    /// </summary>
+    public static bool IsWritten(object owner, string member) =>
+        member.Contains('.') || !Origins.Value.TryGetValue(owner, out var origin) || origin.Json is not JObject members
+        || members.Property(member.TrimStart('_'), StringComparison.OrdinalIgnoreCase) is not null;
+
     public static void RememberOrigin(object value, string file, JToken json) => Origins.Value[value] = (file, json);
 
     /// <summary>Spells a member's name as its author did. The member of a list is an index in brackets.</summary>
@@ -81,7 +95,9 @@ internal static partial class Settings
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new ContentException(name + ".json", "", exception.Message);
+            throw Directory.Exists(Application.ContentFolder)
+                ? new ContentException(name + ".json", "", exception.Message)
+                : new ContentException(Application.ContentFolder, "", "the folder of the game's content is missing");
         }
     }
 }

@@ -7,7 +7,9 @@ namespace Content;
 /// Turns the JSON of one file into objects. Members are written with a capital and no leading underscore, and
 /// <c>"$type"</c> chooses a derived class by its name. Sprites, sounds, mixer groups, templates and other records are
 /// written as their names, colours as <c>"#rrggbb"</c>, vectors as arrays, and a cell that is a dictionary's key as
-/// <c>"x,y"</c>. A plain value stands for an object whose constructor takes just that value.
+/// <c>"x,y"</c>. A plain value stands for an object whose constructor takes just that value. A member that is left out
+/// keeps what its class gives it; one that may not be empty, and a number that is neither given a value nor
+/// <see cref="OptionalAttribute"/>, is missing.
 /// </summary>
 internal sealed class SettingsReader(string file)
 {
@@ -26,14 +28,16 @@ internal sealed class SettingsReader(string file)
     public object Fill(object target, JObject json)
     {
         var type = target.GetType();
+        var written = new HashSet<AuthoredTypes.Member>(ReferenceEqualityComparer.Instance);
         foreach (var property in json.Properties().Where(property => property.Name != TypeKey))
         {
             var member = AuthoredTypes.FindMember(type, property.Name)
                 ?? throw Fault(property, $"{type.Name} has no such member");
             member.Set(target, property.Value.Type == JTokenType.Null ? null : Read(property.Value, member.Type));
+            written.Add(member);
         }
 
-        if (AuthoredTypes.MissingMembers(target).FirstOrDefault() is { } missing)
+        if (AuthoredTypes.MissingMembers(target, written).FirstOrDefault() is { } missing)
             throw Fault(json, $"{missing} is missing");
         return target;
     }
@@ -98,7 +102,8 @@ internal sealed class SettingsReader(string file)
         {
             return AudioClip.Get(Text(json));
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+            or InvalidDataException)
         {
             throw Fault(json, $"the sound \"{json}\" cannot be read: {exception.Message}");
         }

@@ -11,15 +11,15 @@ internal static class Constraints
 {
     public static void RequirePositive(
         object owner, float value, [CallerArgumentExpression("value")] string code = "") =>
-        Settings.Require(value > 0, owner, MemberIn(code), "must be above 0");
+        RequireNumber(value > 0, owner, MemberIn(code), "must be above 0");
 
     public static void RequireAtLeast(
         object owner, float value, float least, [CallerArgumentExpression("value")] string code = "") =>
-        Settings.Require(value >= least, owner, MemberIn(code), $"must be at least {least}");
+        RequireNumber(value >= least, owner, MemberIn(code), $"must be at least {least}");
 
     public static void RequireWithin(
         object owner, float value, float least, float most, [CallerArgumentExpression("value")] string code = "") =>
-        Settings.Require(value >= least && value <= most, owner, MemberIn(code), $"must be from {least} to {most}");
+        RequireNumber(value >= least && value <= most, owner, MemberIn(code), $"must be from {least} to {most}");
 
     public static void RequireRange(
         object owner, Vector2Int value, [CallerArgumentExpression("value")] string code = "") =>
@@ -55,6 +55,15 @@ internal static class Constraints
             Settings.Require(value.Any(pool => pool.Template == template), owner, MemberIn(code),
                 $"there is no pool of \"{template}\"");
         }
+    }
+
+    /// <summary>An optional number that a rule needs after all is missing where it was left out.</summary>
+    private static void RequireNumber(bool condition, object owner, string member, string reason)
+    {
+        if (condition || Settings.IsWritten(owner, member))
+            Settings.Require(condition, owner, member, reason);
+        else
+            Settings.Require(false, owner, "", $"{member} is missing");
     }
 
     private static string MemberIn(string code) => code[(code.IndexOf('.') + 1)..];

@@ -6,7 +6,8 @@ namespace Desktop;
 /// Keeps sprites rasterised near the sizes at which they are shown, on a ladder whose steps double the area. A missing
 /// step is ordered from a worker thread, and the nearest one stands in meanwhile. A sprite that has no raster ready at
 /// any size is waited for, within <see cref="Patience"/>. A sprite whose painting fails is told of once, through
-/// <paramref name="onFailed"/>, and is drawn as nothing from then on.
+/// <paramref name="onFailed"/>, and the failed raster is freed. If no other size of it has been painted, the picture is
+/// at fault, and the sprite is drawn as nothing from then on; otherwise only that size is never tried again.
 /// </summary>
 internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFailed) : IDisposable
 {
@@ -20,8 +21,11 @@ internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFai
     private const int SteadyFrames = 8;
 
     private readonly Dictionary<Sprite, Step[]> _coloured = [], _silhouettes = [];
-    private readonly HashSet<Sprite> _failed = [];
+    private readonly HashSet<Sprite> _failed = [], _told = [];
     private readonly List<(Task Painting, long Deadline)> _awaited = [];
+
+    /// <summary>The rasters that are being painted, where they stand.</summary>
+    private readonly List<(Sprite Sprite, Step[] Ladder, int Index, Raster Raster)> _painting = [];
     private long _frame;
 
     /// <summary>Above this many bytes, the rasters that have gone unused for longest are dropped.</summary>
@@ -42,6 +46,7 @@ internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFai
     {
         _frame++;
         _awaited.Clear();
+        Settle();
         if (Bytes > Budget && _frame % FramesBetweenEvictions == 0)
             Evict(downTo: Budget * 3 / 4, unusedSince: _frame - 1);
     }
@@ -64,8 +69,8 @@ internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFai
         if (found is null)
         {
             var order = exact ? wanted : StepToOrder(sprite, ladder, wanted);
-            if (order >= 0 && ladder[order].Raster is null)
-                ladder[order].Raster = Order(sprite, order, silhouette);
+            if (order >= 0 && ladder[order] is { Raster: null, HasFailed: false })
+                ladder[order].Raster = Order(sprite, ladder, order, silhouette);
 
             found = exact ? null : Nearest(ladder, wanted);
             if (found is null && shown)
@@ -144,7 +149,10 @@ internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFai
     private void Await(Sprite sprite, Step[] ladder, int index)
     {
         ref var step = ref ladder[index];
-        var painting = step.Raster!.Painting;
+        if (step.Raster is not { } raster)
+            return;
+
+        var painting = raster.Painting;
         if (painting.IsFaulted)
         {
             Fail(sprite, ladder, index);
@@ -160,22 +168,47 @@ internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFai
             _awaited.Add((painting, deadline));
     }
 
+    /// <summary>Forgets the paintings that have ended, and fails those that went wrong, wherever they stand.</summary>
+    private void Settle()
+    {
+        for (var i = _painting.Count - 1; i >= 0; i--)
+        {
+            var (sprite, ladder, index, raster) = _painting[i];
+            if (!raster.Painting.IsCompleted)
+                continue;
+
+            _painting.RemoveAt(i);
+            if (raster.Painting.IsFaulted && ladder[index].Raster == raster)
+                Fail(sprite, ladder, index);
+        }
+    }
+
     private void Fail(Sprite sprite, Step[] ladder, int index)
     {
         var raster = ladder[index].Raster!;
+        var atOtherSizes = Array.Exists(ladder, step => step.Ready is not null);
         // The bands of a large raster fail together, each with the same story.
         var reason = raster.Painting.Exception!.Flatten().InnerExceptions[0];
-        onFailed($"The picture {sprite} cannot be painted, and is left out: {reason.Message}");
-        _failed.Add(sprite);
-        ladder[index] = default;
+        if (_told.Add(sprite))
+        {
+            onFailed(atOtherSizes
+                ? $"The picture {sprite} cannot be painted {raster.Width} pixels wide, and is shown at another size: "
+                    + reason.Message
+                : $"The picture {sprite} cannot be painted, and is left out: {reason.Message}");
+        }
+
+        if (!atOtherSizes)
+            _failed.Add(sprite);
+        ladder[index] = new Step { HasFailed = true };
         Bytes -= raster.Bytes;
         raster.Dispose();
     }
 
-    private Raster Order(Sprite sprite, int step, bool silhouette)
+    private Raster Order(Sprite sprite, Step[] ladder, int step, bool silhouette)
     {
         var raster = new Raster(sprite, SmallestSide * MathF.Pow(2, step / 2f), silhouette) { LastUsedFrame = _frame };
         Bytes += raster.Bytes;
+        _painting.Add((sprite, ladder, step, raster));
         return raster;
     }
 
@@ -201,6 +234,9 @@ internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFai
 
         /// <summary>When a frame first waited for the raster, as a <see cref="Stopwatch"/> timestamp; 0 before.</summary>
         public long AwaitedSince;
+
+        /// <summary>Its painting failed, so it is not ordered again.</summary>
+        public bool HasFailed;
 
         public readonly Raster? Ready => Raster is { Painting.IsCompletedSuccessfully: true } ? Raster : null;
     }

@@ -17,7 +17,8 @@ public sealed class AudioClip(short[] samples, int sampleRate, int channels = 1)
     public float Length => (float)samples.Length / channels / sampleRate;
 
     /// <summary>A WAV file of the content's sounds folder, named without its extension and read once a run.</summary>
-    /// <exception cref="IOException">The file is missing or cut short.</exception>
+    /// <exception cref="IOException">The file is missing, a folder or cut short.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     /// <exception cref="InvalidDataException">It is not a WAV file of 16-bit samples.</exception>
     public static AudioClip Get(string name)
     {
@@ -25,6 +26,8 @@ public sealed class AudioClip(short[] samples, int sampleRate, int channels = 1)
             return known;
 
         var path = Path.Combine(Application.ContentFolder, "sounds", name + ".wav");
+        if (Directory.Exists(path))
+            throw new IOException("This is a folder, not a sound.");
         using var reader = new BinaryReader(File.OpenRead(path));
         return Loaded.Value[name] = Read(reader);
     }

@@ -12,18 +12,25 @@ namespace Engine;
 /// </summary>
 internal sealed class SvgSprite : Sprite
 {
-    private readonly Lazy<SKPicture?> _drawing;
+    private readonly Lazy<SKPicture> _drawing;
 
     private SvgSprite(string name, string path, Vector2 size, Vector2 pivot, Vector4 border)
-        : base(name, size, pivot, border) => _drawing = new Lazy<SKPicture?>(() => SKSvg.CreateFromFile(path).Picture);
+        : base(name, size, pivot, border) => _drawing = new Lazy<SKPicture>(() => SKSvg.CreateFromFile(path).Picture
+        ?? throw new InvalidDataException("The picture draws nothing."));
 
+    /// <summary>Reads the root element.</summary>
+    /// <exception cref="InvalidDataException">The root is not a picture's, or lacks its size.</exception>
+    /// <exception cref="XmlException">The file is not XML.</exception>
     public static SvgSprite Read(string name, string path)
     {
         using var reader = XmlReader.Create(path);
         reader.MoveToContent();
-        var size = Numbers(reader, "viewBox") is [_, _, var width, var height]
+        if (reader.LocalName != "svg")
+            throw new InvalidDataException($"this is not an SVG picture, but a <{reader.LocalName}>");
+
+        var size = Numbers(reader, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
             ? new Vector2(width, height)
-            : throw new InvalidDataException($"{path} has no viewBox.");
+            : throw new InvalidDataException("the picture has no viewBox that gives its size");
         var pivot = Numbers(reader, "data-pivot") is [var x, var y]
             ? new Vector2(x, size.Y - y) / size
             : new Vector2(0.5f);
@@ -33,13 +40,20 @@ internal sealed class SvgSprite : Sprite
         return new SvgSprite(name, path, size, pivot, border) { IsSoft = reader.GetAttribute("data-soft") == "true" };
     }
 
-    public SKPicture? ReadDrawing() => _drawing.Value;
+    /// <summary>Reads the drawing once, and throws the same fault every time that it cannot be read.</summary>
+    public SKPicture ReadDrawing() => _drawing.Value;
 
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(ReadDrawing());
 
-    private static float[] Numbers(XmlReader reader, string attribute) =>
-    [
-        .. (reader.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
-    ];
+    private static float[] Numbers(XmlReader reader, string attribute)
+    {
+        var numbers = (reader.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return
+        [
+            .. numbers.Select(number => float.TryParse(number, CultureInfo.InvariantCulture, out var value)
+                && float.IsFinite(value)
+                    ? value
+                    : throw new InvalidDataException($"its {attribute} holds \"{number}\", which is not a number")),
+        ];
+    }
 }

@@ -20,8 +20,25 @@ public sealed class BrokenContent : IDisposable
         }
     }
 
+    public string Folder => _folder.FullName;
+
     /// <summary>Starts the game with a file rewritten, and returns the message that stops it.</summary>
-    public string FaultAfter(string file, Func<string, string> rewrite)
+    public string FaultAfter(string file, Func<string, string> rewrite) =>
+        InstallAfter(file, rewrite, () => Assert.Throws<ContentException>(GameContent.Install).Message);
+
+    /// <summary>The same for one value, which is replaced, added or, when none is given, removed.</summary>
+    public string FaultAfter(string file, string path, string? value) => FaultAfter(file, Rewrite(path, value));
+
+    /// <summary>Starts the game with one value removed, which must not stop it.</summary>
+    public void StartsWithout(string file, string path) => InstallAfter(file, Rewrite(path, null), () =>
+    {
+        GameContent.Install();
+        return "";
+    });
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    private string InstallAfter(string file, Func<string, string> rewrite, Func<string> install)
     {
         var path = Path.Combine(_folder.FullName, file);
         var original = File.ReadAllText(path);
@@ -29,7 +46,7 @@ public sealed class BrokenContent : IDisposable
         try
         {
             using var run = new TestRun(host => host with { ContentFolder = _folder.FullName });
-            return Assert.Throws<ContentException>(GameContent.Install).Message;
+            return install();
         }
         finally
         {
@@ -37,8 +54,7 @@ public sealed class BrokenContent : IDisposable
         }
     }
 
-    /// <summary>The same for one value, which is replaced, added or, when none is given, removed.</summary>
-    public string FaultAfter(string file, string path, string? value) => FaultAfter(file, text =>
+    private static Func<string, string> Rewrite(string path, string? value) => text =>
     {
         var json = JObject.Parse(text);
         var dot = path.LastIndexOf('.');
@@ -49,7 +65,5 @@ public sealed class BrokenContent : IDisposable
         else
             json.SelectToken(path[..Math.Max(dot, 0)])![path[(dot + 1)..]] = JToken.Parse(value);
         return json.ToString();
-    });
-
-    public void Dispose() => _folder.Delete(recursive: true);
+    };
 }

@@ -45,7 +45,7 @@ public class SettingsValidationTests(BrokenContent content) : IClassFixture<Brok
     [InlineData(Cannon, "CellRows", "[[true], [true, true]]", "must be rows of one length")]
     [InlineData(Barracks, "Pools", "[{ Template: 'items/barracks', PoolSize: 1 }]", "there is no pool of \"spawn\"")]
     [InlineData(Barracks, "MergeLevelsData[2].BumperImplementationGrade",
-        "{ $type: 'SupportBumperImplementationGrade' }",
+        "{ $type: 'SupportBumperImplementationGrade', SupportValue: 1 }",
         "Barracks needs a CombatBumperImplementationGrade")]
     [InlineData("settings/items/apple_tree.json", "Synergy.BumperTypes", "['Cannon']", "Cannon is no building")]
     [InlineData("settings/units.json", "Units.summoner.SummonedBuildings", "['Well']", "Well is no CombatBumper")]
@@ -71,8 +71,21 @@ public class SettingsValidationTests(BrokenContent content) : IClassFixture<Brok
     [InlineData(Items, "ItemsByType", "Well")]
     [InlineData(Game, "StagesCameraIndex", "Battle")]
     [InlineData(Game, "DropItemsWeight", "Gun")]
+    [InlineData(Level, "Waves[0]", "WaveDuration")]
+    [InlineData(Cannon, "MetaLevelsData[2]", "CardsAmount")]
+    [InlineData(Barracks, "MetaLevelsData[1].BumperImplementationGrade", "HitsToActionAmount")]
+    [InlineData(Barracks, "MetaLevelsData[1].BumperImplementationGrade", "UnitsLimitAmount")]
     public void A_missing_entry_is_reported_at_what_should_hold_it(string file, string path, string entry) =>
         Assert.Equal($"{file}: {path}: {entry} is missing", content.FaultAfter(file, $"{path}.{entry}", null));
+
+    /// <summary>Some numbers read as 0 when left out, as a merge's increment does that changes nothing.</summary>
+    [Theory]
+    [InlineData("settings/sounds/click.json", "Volume")]
+    [InlineData(Barracks, "MergeLevelsData[1].BumperImplementationGrade.UnitsLimitAmount")]
+    [InlineData(Barracks, "Pools[0].AutoFillCount")]
+    [InlineData("settings/tutorials/summon.json", "Steps[0].ToolsInvokeData[2].AnchoredPosition")]
+    public void A_number_that_its_class_gives_a_value_or_that_may_be_left_out_is_not_missing(string file, string path) =>
+        content.StartsWithout(file, path);
 
     [Theory]
     [InlineData("{ WaterData: [[0, 0], [-1, 0]] }", "WaterData[1]: the cell (-1, 0) lies outside the field")]

@@ -61,6 +61,7 @@ internal static class BuildingRules
             if (building.Behaviour is CombatBumperImplementation combat)
             {
                 var start = (CombatBumperImplementationGrade)grade;
+                RequirePositive(start, start.UnitsLimitAmount);
                 UnitRules.Check(combat.UnitTemplate, Team.Player, start.UnitParameters);
                 RequireKeys(start, start.UnitParameters, combat.UnitParametersData.Keys);
             }

@@ -11,6 +11,7 @@ public class SoundAudioClip : SettingsRecord
     public bool Is2D = true;
 
     public float DopplerLevel = 1;
+    [Optional]
     public float Spread;
     public RolloffMode VolumeRolloff = RolloffMode.Logarithmic;
     public float MinDistance = 1;

@@ -7,5 +7,5 @@ public partial class PoolManager
     /// <param name="AutoFillPool">Whether a busy pool grows. If not, it takes over its oldest instance.</param>
     /// <param name="AutoFillCount">How many instances it grows by; 0 stands for the usual number.</param>
     public readonly record struct PoolSettings(
-        SceneObject Template, int PoolSize, bool AutoFillPool = true, int AutoFillCount = 0);
+        SceneObject Template, int PoolSize, bool AutoFillPool = true, [property: Optional] int AutoFillCount = 0);
 }

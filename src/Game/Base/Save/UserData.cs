@@ -9,6 +9,7 @@ public class UserData
     public int LeaderboardValue;
 
     /// <summary>Trophies.</summary>
+    [Optional]
     public int LeagueValue;
 
     /// <summary>Names a new player. Reseeds the shared random generator from the calendar.</summary>

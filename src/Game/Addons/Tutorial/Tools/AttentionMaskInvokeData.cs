@@ -9,6 +9,7 @@ public sealed class AttentionMaskInvokeData : FadingToolInvokeData
     public string ShowOnObjectId = "";
 
     /// <summary>Added to the size of a target on a canvas; the whole size for one in the world.</summary>
+    [Optional]
     public Vector2 SizeDeltaOffset;
 
     private AttentionMask? _usedAttentionMask;

@@ -6,6 +6,7 @@ public sealed class InvisibleLinkedButtonInvokeData : PlacedToolInvokeData
     public string LinkedButtonObjectId = "";
 
     /// <inheritdoc cref="AttentionMaskInvokeData.SizeDeltaOffset"/>
+    [Optional]
     public Vector2 SizeDeltaOffset;
 
     public override string TargetId => LinkedButtonObjectId;

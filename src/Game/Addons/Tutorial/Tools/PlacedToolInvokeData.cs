@@ -7,5 +7,6 @@ public abstract class PlacedToolInvokeData : ToolInvokeData
     public bool WorldSpaceObject;
 
     public bool FollowObjectPosition;
+    [Optional]
     public Vector2 AnchoredOffset;
 }

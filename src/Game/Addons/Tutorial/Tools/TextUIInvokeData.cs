@@ -6,6 +6,7 @@ public sealed class TextUIInvokeData : FadingToolInvokeData
     public bool ShowOnObject;
 
     public string ObjectId = "";
+    [Optional]
     public Vector2 AnchoredPosition;
     public RectSnapTypes AchorSnapTo = RectSnapTypes.Center;
     public TextAnchor TextAlignment = TextAnchor.MiddleCenter;

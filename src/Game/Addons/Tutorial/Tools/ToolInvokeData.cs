@@ -4,6 +4,7 @@ namespace Game.Tutorials;
 public abstract class ToolInvokeData
 {
     /// <summary>Real seconds from the step's start to the tool's.</summary>
+    [Optional]
     public float InvokeDelay;
 
     /// <summary>The scene reference that the tool needs, if any.</summary>

@@ -7,6 +7,7 @@ namespace Game;
 public abstract class BumperImplementationGrade
 {
     /// <summary>The ball damage that one action takes.</summary>
+    [Optional]
     public float HitsToActionAmount;
 
     public virtual BumperImplementationGrade Clone() => Scaled(1);

@@ -5,6 +5,7 @@ public sealed class CombatBumperImplementationGrade : BumperImplementationGrade
     public Dictionary<UnitParameter, float> UnitParameters = [];
 
     /// <summary>How many of the building's units may be alive at once.</summary>
+    [Optional]
     public int UnitsLimitAmount;
 
     protected override BumperImplementationGrade Scaled(int sign) => new CombatBumperImplementationGrade
