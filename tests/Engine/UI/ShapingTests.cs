@@ -40,6 +40,8 @@ public sealed class ShapingTests : IDisposable
     /// <summary>Each letter with its mark, and whether the mark stands above it.</summary>
     [Theory]
     [InlineData("Ọ̀", true)]
+    [InlineData("Q\u0300", true)]
+    [InlineData("A\u0304\u0301", true)]
     [InlineData("ẹ́", true)]
     [InlineData("שָ", false)]
     [InlineData("כָ", false)]
@@ -55,10 +57,11 @@ public sealed class ShapingTests : IDisposable
         var mark = above ? marks.MaxBy(glyph => glyph.Bounds.Max.Y) : marks.MinBy(glyph => glyph.Bounds.Min.Y);
 
         Assert.InRange(mark!.Bounds.Center.X, letter.Bounds.Min.X, letter.Bounds.Max.X);
+        // Sprites reach some pixels beyond their ink, for the soft edge, and some fonts let a mark touch its letter.
         if (above)
-            Assert.True(mark.Bounds.Center.Y > letter.Bounds.Max.Y - 6, $"{mark.Bounds} over {letter.Bounds}");
+            Assert.True(mark.Bounds.Min.Y > letter.Bounds.Max.Y - 8, $"{mark.Bounds} over {letter.Bounds}");
         else
-            Assert.True(mark.Bounds.Center.Y < letter.Bounds.Min.Y + 6, $"{mark.Bounds} under {letter.Bounds}");
+            Assert.True(mark.Bounds.Max.Y < letter.Bounds.Min.Y + 8, $"{mark.Bounds} under {letter.Bounds}");
     }
 
     [Fact]

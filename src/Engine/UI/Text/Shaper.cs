@@ -13,7 +13,10 @@ namespace Engine.UI;
 /// </summary>
 internal sealed class Shaper
 {
-    private const int Joiner = 0x200D, EmojiStyle = 0xFE0F;
+    private const int EmojiStyle = 0xFE0F;
+
+    /// <summary>The room between a letter and a mark that is moved off it, as a share of the font size.</summary>
+    private const float MarkGap = 0.06f;
 
     private readonly List<Letter> _source = [];
     private readonly List<FontFace?> _faces = [];
@@ -288,6 +291,8 @@ internal sealed class Shaper
         var level = _levels[first];
         _glyphs.Clear();
         face.Shape(run, 0, run.Length, level % 2 == 1, _glyphs);
+        if (face == font.Shaping)
+            PlaceMarks(font);
         foreach (var glyph in _glyphs)
         {
             var letter = _source[_runLetters[glyph.Index]] with
@@ -298,6 +303,39 @@ internal sealed class Shaper
             letters.Add(glyph.Id == 0
                 ? letter with { Glyph = font.GlyphOf(new Rune('?')) }
                 : letter with { Glyph = face.GlyphOf(glyph.Id), ShapedAdvance = glyph.Advance, Nudge = glyph.Offset });
+        }
+    }
+
+    /// <summary>
+    /// The game's typeface places no marks of its own: each stands where it would over a small letter. A mark that
+    /// would run into the letters below it, as over a capital, or above it, is moved clear of them, and centred on its
+    /// letter, as the typeface's own accented capitals are drawn.
+    /// </summary>
+    private void PlaceMarks(Font font)
+    {
+        var (pen, letter, top, bottom) = (0f, default(Rect), float.MinValue, float.MaxValue);
+
+        // The shaper gives a cluster's glyphs from the left, whatever its direction.
+        for (var i = 0; i < _glyphs.Count; i++)
+        {
+            var glyph = _glyphs[i];
+            var ink = font.InkOf(glyph.Id);
+            if (glyph.Advance != 0 || glyph.Offset != Vector2.Zero || ink.Width == 0 || top == float.MinValue)
+            {
+                if (glyph.Advance != 0 && ink.Width > 0)
+                    (letter, top, bottom) = (ink with { X = ink.X + pen }, ink.Max.Y, ink.Min.Y);
+                pen += glyph.Advance;
+                continue;
+            }
+
+            var placed = ink with { X = ink.X + pen };
+            var above = placed.Center.Y > letter.Center.Y;
+            var rise = above ? MathF.Max(0, top + MarkGap - placed.Min.Y) : MathF.Min(0, bottom - MarkGap - placed.Max.Y);
+            if (rise == 0)
+                continue;
+
+            _glyphs[i] = glyph with { Offset = new Vector2(letter.Center.X - placed.Center.X, rise) };
+            (top, bottom) = above ? (placed.Max.Y + rise, bottom) : (top, placed.Min.Y + rise);
         }
     }
 
