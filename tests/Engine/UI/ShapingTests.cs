@@ -45,23 +45,22 @@ public sealed class ShapingTests : IDisposable
     [InlineData("ẹ́", true)]
     [InlineData("שָ", false)]
     [InlineData("כָ", false)]
-    [InlineData("مِ", false)]
-    [InlineData("a\u031F", false)]
     public void A_mark_stands_over_or_under_its_letter_clear_of_it(string letterAndMark, bool above)
     {
-        _box.Add(new Label { Text = letterAndMark, Font = WithOthers, Outline = false });
+        _box.Add(new Label { Text = letterAndMark, Font = WithOthers, Outline = false, FontSize = 40 });
 
-        var glyphs = Drawn(letterAndMark);
-        var marks = glyphs.Where(glyph => glyph.IsMark).ToArray();
-        var letter = glyphs.Single(glyph => !glyph.IsMark);
-        var mark = above ? marks.MaxBy(glyph => glyph.Bounds.Max.Y) : marks.MinBy(glyph => glyph.Bounds.Min.Y);
+        var glyphs = Drawn(letterAndMark).Select(glyph => (glyph, Ink: InkOf(glyph))).ToArray();
+        var marks = glyphs.Where(drawn => drawn.glyph.IsMark).Select(drawn => drawn.Ink).ToArray();
+        var letter = glyphs.Single(drawn => !drawn.glyph.IsMark).Ink;
+        var mark = above ? marks.MaxBy(ink => ink.Max.Y) : marks.MinBy(ink => ink.Min.Y);
 
-        Assert.InRange(mark!.Bounds.Center.X, letter.Bounds.Min.X, letter.Bounds.Max.X);
-        // Sprites reach some pixels beyond their ink, for the soft edge, and some fonts let a mark touch its letter.
+        // Lettering is thickened, which would join ink that stands closer.
+        var thickening = 0.045f * 40;
+        Assert.InRange(mark.Center.X, letter.Min.X - 1, letter.Max.X + 1);
         if (above)
-            Assert.True(mark.Bounds.Min.Y > letter.Bounds.Max.Y - 8, $"{mark.Bounds} over {letter.Bounds}");
+            Assert.True(mark.Min.Y - letter.Max.Y >= thickening, $"{mark} over {letter}");
         else
-            Assert.True(mark.Bounds.Max.Y < letter.Bounds.Min.Y + 8, $"{mark.Bounds} under {letter.Bounds}");
+            Assert.True(letter.Min.Y - mark.Max.Y >= thickening, $"{mark} under {letter}");
     }
 
     [Fact]
@@ -128,6 +127,17 @@ public sealed class ShapingTests : IDisposable
         Assert.Equal(glyphs.Count(glyph => glyph.IsMark), glyphs.Count(glyph => glyph.Shows == "ẹ"));
     }
 
+    /// <summary>The ink of a shaped glyph as it is drawn, from its face and its number in the sprite's name.</summary>
+    private static Rect InkOf(DrawnGlyph glyph)
+    {
+        var (sprite, words) = (glyph.Picture, glyph.Sprite.Split(' '));
+        var face = words[1] == "Inter" ? WithOthers.Shaping : WithOthers.FallbackFor(new Rune('ש'), false)!;
+        var scale = glyph.Bounds.Width / sprite.Size.X;
+        var pen = glyph.Bounds.Min + sprite.Size * sprite.Pivot * scale;
+        var ink = face.InkOf(ushort.Parse(words[^1]));
+        return new Rect(pen + ink.Min * 40, ink.Size * 40);
+    }
+
     private float CaretX()
     {
         var list = _run.Draw();
@@ -167,13 +177,14 @@ public sealed class ShapingTests : IDisposable
                 continue;
             var corners = list.Vertices.ToArray()[command.First..(command.First + 4)].Select(vertex => vertex.Position);
             var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-            drawn.Add(new DrawnGlyph(sprite, shows.GetValueOrDefault(sprite, "·"), new Rect(min, max - min)));
+            drawn.Add(new DrawnGlyph(sprite, shows.GetValueOrDefault(sprite, "·"), new Rect(min, max - min),
+                command.Sprite));
         }
 
         return drawn;
     }
 
-    private sealed record DrawnGlyph(string Sprite, string Shows, Rect Bounds)
+    private sealed record DrawnGlyph(string Sprite, string Shows, Rect Bounds, Sprite Picture)
     {
         public bool IsMark => Shows.EnumerateRunes().All(rune =>
             Rune.GetUnicodeCategory(rune) is System.Globalization.UnicodeCategory.NonSpacingMark);

@@ -52,16 +52,6 @@ public sealed class Font
     /// </summary>
     internal FontFace Shaping => _shaping.Value;
 
-    /// <summary>The ink of one of the typeface's glyphs, in font sizes from the pen, upwards.</summary>
-    internal Rect InkOf(ushort id)
-    {
-        lock (_face)
-        {
-            _face.GetGlyphWidths([id], out var bounds, null);
-            return Rect.Between(new Vector2(bounds[0].Left, -bounds[0].Bottom) / Em, new Vector2(bounds[0].Right, -bounds[0].Top) / Em);
-        }
-    }
-
     /// <summary>The game's typeface with other fallbacks than the system's, such as fonts of a test's own.</summary>
     internal static Font WithFallbacks(params byte[][] files) =>
         new(FontPackage.Read(OwnFile),

@@ -27,6 +27,7 @@ internal sealed class Shaper
     private readonly List<ShapedGlyph> _glyphs = [];
     private readonly StringBuilder _run = new();
     private readonly List<int> _runLetters = [];
+    private readonly List<float> _pens = [];
     private BidiClass[] _types = [];
     private byte[] _levels = [];
 
@@ -291,8 +292,8 @@ internal sealed class Shaper
         var level = _levels[first];
         _glyphs.Clear();
         face.Shape(run, 0, run.Length, level % 2 == 1, _glyphs);
-        if (face == font.Shaping)
-            PlaceMarks(font);
+        if (face == font.Shaping || IsHebrew(_source[first].Character))
+            PlaceMarks(face, face == font.Shaping, level % 2 == 1);
         foreach (var glyph in _glyphs)
         {
             var letter = _source[_runLetters[glyph.Index]] with
@@ -307,36 +308,74 @@ internal sealed class Shaper
     }
 
     /// <summary>
-    /// The game's typeface places no marks of its own: each stands where it would over a small letter. A mark that
-    /// would run into the letters below it, as over a capital, or above it, is moved clear of them, and centred on its
-    /// letter, as the typeface's own accented capitals are drawn.
+    /// Moves marks clear of their letters where the face would let them touch. The game's typeface places no marks of
+    /// its own: each stands where it would over a small letter, so a mark that would run into its letter, as over a
+    /// capital, goes above it, or below, centred on the letter as the typeface's own accented capitals are drawn.
+    /// Hebrew points stand off their letters, which the thickened lettering would otherwise join; a point inside its
+    /// letter stays there.
     /// </summary>
-    private void PlaceMarks(Font font)
+    private void PlaceMarks(FontFace face, bool own, bool rightToLeft)
     {
-        var (pen, letter, top, bottom) = (0f, default(Rect), float.MinValue, float.MaxValue);
-
-        // The shaper gives a cluster's glyphs from the left, whatever its direction.
-        for (var i = 0; i < _glyphs.Count; i++)
+        // The shaper gives the glyphs of a run from the left; they are now in the text's order.
+        _pens.Clear();
+        _pens.AddRange(Enumerable.Repeat(0f, _glyphs.Count));
+        var pen = 0f;
+        for (var place = 0; place < _glyphs.Count; place++)
         {
-            var glyph = _glyphs[i];
-            var ink = font.InkOf(glyph.Id);
-            if (glyph.Advance != 0 || glyph.Offset != Vector2.Zero || ink.Width == 0 || top == float.MinValue)
+            var i = rightToLeft ? _glyphs.Count - 1 - place : place;
+            _pens[i] = pen;
+            pen += _glyphs[i].Advance;
+        }
+
+        for (int first = 0, end; first < _glyphs.Count; first = end)
+        {
+            for (end = first + 1; end < _glyphs.Count && _glyphs[end].Index == _glyphs[first].Index; end++)
             {
-                if (glyph.Advance != 0 && ink.Width > 0)
-                    (letter, top, bottom) = (ink with { X = ink.X + pen }, ink.Max.Y, ink.Min.Y);
-                pen += glyph.Advance;
+            }
+
+            var letter = first;
+            while (letter < end && _glyphs[letter].Advance == 0)
+                letter++;
+            if (letter < end)
+                PlaceMarks(face, own, first, end, letter);
+        }
+    }
+
+    private void PlaceMarks(FontFace face, bool own, int first, int end, int letter)
+    {
+        var ink = InkAt(face, letter);
+        if (ink.Width == 0)
+            return;
+
+        var (top, bottom) = (ink.Max.Y, ink.Min.Y);
+        for (var i = first; i < end; i++)
+        {
+            var mark = InkAt(face, i);
+            if (_glyphs[i].Advance != 0 || mark.Width == 0 || (own && _glyphs[i].Offset != Vector2.Zero))
+                continue;
+
+            var above = own ? mark.Center.Y > ink.Center.Y : mark.Center.Y > ink.Max.Y;
+            if (!above && !own && mark.Center.Y > ink.Min.Y)
+                continue;
+
+            // Marks on one side stack, each clear of the one before.
+            var rise = above ? MathF.Max(0, top + MarkGap - mark.Min.Y) : MathF.Min(0, bottom - MarkGap - mark.Max.Y);
+            if (rise == 0)
+            {
+                (top, bottom) = above ? (MathF.Max(top, mark.Max.Y), bottom) : (top, MathF.Min(bottom, mark.Min.Y));
                 continue;
             }
 
-            var placed = ink with { X = ink.X + pen };
-            var above = placed.Center.Y > letter.Center.Y;
-            var rise = above ? MathF.Max(0, top + MarkGap - placed.Min.Y) : MathF.Min(0, bottom - MarkGap - placed.Max.Y);
-            if (rise == 0)
-                continue;
-
-            _glyphs[i] = glyph with { Offset = new Vector2(letter.Center.X - placed.Center.X, rise) };
-            (top, bottom) = above ? (placed.Max.Y + rise, bottom) : (top, placed.Min.Y + rise);
+            var shift = new Vector2(own ? ink.Center.X - mark.Center.X : 0, rise);
+            _glyphs[i] = _glyphs[i] with { Offset = _glyphs[i].Offset + shift };
+            (top, bottom) = above ? (mark.Max.Y + rise, bottom) : (top, mark.Min.Y + rise);
         }
+    }
+
+    private Rect InkAt(FontFace face, int glyph)
+    {
+        var ink = face.InkOf(_glyphs[glyph].Id);
+        return ink with { X = ink.X + _pens[glyph] + _glyphs[glyph].Offset.X, Y = ink.Y + _glyphs[glyph].Offset.Y };
     }
 
     /// <summary>Whether one letter comes right after another in the text, with no tag between them.</summary>
@@ -358,6 +397,8 @@ internal sealed class Shaper
     private static bool IsVisible(Rune character) =>
         Rune.GetUnicodeCategory(character) is not UnicodeCategory.Format
         && character.Value is not (>= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF);
+
+    private static bool IsHebrew(Rune character) => character.Value is >= 0x0590 and <= 0x05FF or >= 0xFB1D and <= 0xFB4F;
 
     /// <summary>The blocks of emoji and the symbols that may be shown as such.</summary>
     private static bool IsPictograph(int value) => value is >= 0x1F000 and <= 0x1FAFF or >= 0x2600 and <= 0x27BF
