@@ -121,9 +121,7 @@ internal sealed class Shaper
         _faces.Clear();
         for (int first = 0, end; first < _source.Count; first = end)
         {
-            for (end = first + 1; end < _source.Count && !_starts[end]; end++)
-            {
-            }
+            end = ClusterEnd(first);
 
             var face = FaceOf(text, font, first, end);
             for (var i = first; i < end; i++)
@@ -139,9 +137,7 @@ internal sealed class Shaper
     {
         for (int first = 0, end; first < _source.Count; first = end)
         {
-            for (end = first + 1; end < _source.Count && !_starts[end]; end++)
-            {
-            }
+            end = ClusterEnd(first);
 
             if (_faces[first] is not null || _levels[first] % 2 == 0 || Rune.IsWhiteSpace(_source[first].Character)
                 || !CoveredByOwn(font, first, end))
@@ -183,6 +179,14 @@ internal sealed class Shaper
         }
 
         return own == font.Shaping ? null : own;
+    }
+
+    private int ClusterEnd(int first)
+    {
+        var end = first + 1;
+        while (end < _source.Count && !_starts[end])
+            end++;
+        return end;
     }
 
     private bool CoveredByOwn(Font font, int first, int end)
@@ -329,9 +333,9 @@ internal sealed class Shaper
 
         for (int first = 0, end; first < _glyphs.Count; first = end)
         {
-            for (end = first + 1; end < _glyphs.Count && _glyphs[end].Index == _glyphs[first].Index; end++)
-            {
-            }
+            end = first + 1;
+            while (end < _glyphs.Count && _glyphs[end].Index == _glyphs[first].Index)
+                end++;
 
             var letter = first;
             while (letter < end && _glyphs[letter].Advance == 0)
