@@ -10,8 +10,10 @@ internal static class Program
         new("icon", "[file]  writes the Windows executable's icon from the game's art", WindowsIcon.Write),
         new("shots", "[folder] [subjects] [phones]  saves a picture of every screen, biome and step", Shots.Take),
         new("monkey", "[first seed [seeds]]  plays at random and checks what must always hold", Troop.Release),
-        new("bench", "[battle | start | window | levels]  prints the game's speed beside its targets", Bench.Run),
-        new(Bench.WindowedCommand, "window | levels  one part of that, on this process's display", Bench.RunWindowed),
+        new("bench", "[battle | save | start | names | window | levels]  the game's speed beside its targets",
+            Bench.Run),
+        new(Bench.WindowedCommand, "window | levels | name nickname  one part of that, on this process's display",
+            Bench.RunWindowed),
         new("kills", "[count]  kills a process that is saving, and checks the file each time", KilledSaves.Check),
         new(KilledSaves.VictimCommand, "folder  saves until it is killed", KilledSaves.KeepSaving),
     ];

@@ -10,7 +10,8 @@ internal static class Bench
     {
         using var display = new BenchDisplay();
         Console.WriteLine($"{Environment.ProcessorCount} processors; windows open on {display}.");
-        foreach (var part in arguments.Length > 0 ? arguments : ["battle", "save", "start", "window", "levels"])
+        string[] all = ["battle", "save", "start", "names", "window", "levels"];
+        foreach (var part in arguments.Length > 0 ? arguments : all)
         {
             if (part == "battle")
                 BattleBench.Run();
@@ -18,6 +19,8 @@ internal static class Bench
                 SaveBench.Run();
             else if (part == "start")
                 StartBench.Run(display);
+            else if (part == "names")
+                NameBench.Run(display);
             else
                 RunApart(part, display);
         }
@@ -29,6 +32,8 @@ internal static class Bench
             WindowBench.Run();
         else if (arguments is ["levels"])
             LevelsBench.Run();
+        else if (arguments is ["name", var nickname])
+            NameBench.Play(nickname);
         else
             throw new PlaytestException($"The benchmark has no part \"{string.Join(' ', arguments)}\".");
     }

@@ -20,7 +20,8 @@ internal abstract class WindowedPlaytest : IDisposable
     }
 
     /// <summary>Starts as the executable does, and plays until the menu is ready.</summary>
-    protected void Launch(float frameTime)
+    /// <param name="change">Anything else that the player's record holds.</param>
+    protected void Launch(float frameTime, Action<SaveData>? change = null)
     {
         var options = new LaunchOptions
         {
@@ -29,7 +30,7 @@ internal abstract class WindowedPlaytest : IDisposable
             PlayFrame = (_, seconds) => PlayFrame(seconds),
         };
         Action<SaveData> player = Saves.PastTheTutorials;
-        Game = Playtest.Launch(player + Saves.OwnsEveryCard, options);
+        Game = Playtest.Launch(player + Saves.OwnsEveryCard + change, options);
     }
 
     protected abstract void PlayFrame(float seconds);

@@ -26,7 +26,7 @@ internal sealed class FontFace
         InColour = ColourTables.Any(tag => tables.Contains((uint)Tag.Parse(tag)));
         Name = typeface.FamilyName;
 
-        // Only a face that shapes a run needs its whole file in memory.
+        // Only a face that shapes a run needs its file in the shaper.
         _shaper = new(() => OpenShaper(typeface));
     }
 
@@ -97,16 +97,27 @@ internal sealed class FontFace
     public override string ToString() => Name;
 
     /// <summary>
-    /// The shaper reads the file for as long as it lives, so the file goes where the collector cannot move it, and is
-    /// freed when the shaper lets go of it.
+    /// A font file as the shaper reads it, for as long as the shaper lives. Skia has most files mapped, or in memory
+    /// already, and the shaper shares that memory: the blob owns the stream, and lets it go when the shaper lets go of
+    /// the blob. A stream without memory of its own is copied, where the collector cannot move it.
     /// </summary>
-    private static unsafe (HarfBuzzSharp.Font, float) OpenShaper(SKTypeface typeface)
+    public static unsafe Blob FileBlob(SKStreamAsset stream)
     {
-        using var stream = typeface.OpenStream(out var index);
         var length = stream.Length;
-        var file = (byte*)NativeMemory.Alloc((nuint)length);
-        stream.Read((nint)file, length);
-        using var blob = new Blob((nint)file, length, MemoryMode.ReadOnly, () => NativeMemory.Free(file));
+        if (stream.GetMemoryBase() is var memory and not 0)
+            return new Blob(memory, length, MemoryMode.ReadOnly, stream.Dispose);
+
+        using (stream)
+        {
+            var file = (byte*)NativeMemory.Alloc((nuint)length);
+            stream.Read((nint)file, length);
+            return new Blob((nint)file, length, MemoryMode.ReadOnly, () => NativeMemory.Free(file));
+        }
+    }
+
+    private static (HarfBuzzSharp.Font, float) OpenShaper(SKTypeface typeface)
+    {
+        using var blob = FileBlob(typeface.OpenStream(out var index));
         using var face = new Face(blob, index);
         var font = new HarfBuzzSharp.Font(face);
         font.SetFunctionsOpenType();
