@@ -20,6 +20,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("<size=80>c</size>", false, "<size=80>c</size>")]
     [InlineData("1<2 <size=x></color><>", true, "1<2<size=x></color><>")]
     [InlineData("Я日😀\u0007", true, "Я??")]
+    [InlineData("👨\u200D👩\u200D👧👍🏽 Ա", true, "???")]
     public void Tags_are_followed_only_where_they_are_allowed_and_sound(string text, bool richText, string shown)
     {
         _box.Add(new Label { Text = text, RichText = richText, Font = Alone });

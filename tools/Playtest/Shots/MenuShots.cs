@@ -55,7 +55,10 @@ internal static class MenuShots
         }
     }
 
-    /// <summary>A nickname in each of the scripts that the game's typeface lacks, wherever a name is shown.</summary>
+    /// <summary>
+    /// A nickname in each of the scripts that the game's typeface lacks, and with combining marks, wherever a name is
+    /// shown.
+    /// </summary>
     public static void TakeNames(Album album)
     {
         foreach (var (script, nickname) in Nicknames)
@@ -79,6 +82,14 @@ internal static class MenuShots
         ("emoji", "🐉🔥😀👍🏽"),
         ("arabic", "محمد 2024"),
         ("hebrew", "דוד Cohen"),
+        ("armenian", "Արամ"),
+        ("bracketed_arabic", "(علي) [سارا]"),
+        ("bracketed_hebrew", "אבי (Sam)!"),
+        ("hebrew_points", "שָׁלוֹם"),
+
+        // Typed with combining accents, as some keyboards write them.
+        ("vietnamese", "Nguye\u0302\u0303n A\u0301nh"),
+        ("yoruba", "Ọ̀la Adéwálé ẹ́"),
     ];
 
     private static Playtest Launch(Album album, Action<SaveData> change) =>

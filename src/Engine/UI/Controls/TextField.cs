@@ -107,10 +107,10 @@ public sealed class TextField : Component, IPointerListener
                 Replace(_caret, Next(), "");
                 break;
             case Key.Left:
-                MoveCaret(Label.RightToLeft ? Next() : Previous());
+                MoveCaret(Label.Beside(_caret, toTheRight: false));
                 break;
             case Key.Right:
-                MoveCaret(Label.RightToLeft ? Previous() : Next());
+                MoveCaret(Label.Beside(_caret, toTheRight: true));
                 break;
             case Key.Home:
                 MoveCaret(0);

@@ -24,6 +24,7 @@ public sealed class Font
     private readonly ConcurrentDictionary<(Rune, bool), FontFace?> _fallbacks = new();
     private readonly SKFont _face;
     private readonly IReadOnlyList<FontFace>? _ownFallbacks;
+    private readonly Lazy<FontFace> _shaping;
 
     /// <param name="fallbacks">The faces for characters that this one lacks, in order; none asks the system.</param>
     private Font(byte[] file, IReadOnlyList<FontFace>? fallbacks)
@@ -37,12 +38,19 @@ public sealed class Font
         };
         CapHeight = _face.Metrics.CapHeight / Em;
         _ownFallbacks = fallbacks;
+        _shaping = new(() => new FontFace(_face.Typeface));
     }
 
     public static Font Default => InterBold.Value;
 
     /// <summary>The height of a capital as a share of the font size.</summary>
     internal float CapHeight { get; }
+
+    /// <summary>
+    /// The typeface as a face that shapes, for letters with marks, which it places, and for signs that it turns round
+    /// where they read from the right. Most texts never need it.
+    /// </summary>
+    internal FontFace Shaping => _shaping.Value;
 
     /// <summary>The game's typeface with other fallbacks than the system's, such as fonts of a test's own.</summary>
     internal static Font WithFallbacks(params byte[][] files) =>

@@ -83,6 +83,17 @@ internal sealed class FontFace
             into.Reverse(first, into.Count - first);
     }
 
+    /// <summary>The ink of a glyph, in font sizes from the pen, upwards.</summary>
+    public Rect InkOf(ushort id)
+    {
+        lock (_skia)
+        {
+            _skia.GetGlyphWidths([id], out var bounds, null);
+            return Rect.Between(new Vector2(bounds[0].Left, -bounds[0].Bottom) / Font.Em,
+                new Vector2(bounds[0].Right, -bounds[0].Top) / Font.Em);
+        }
+    }
+
     public override string ToString() => Name;
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Engine.UI;
@@ -96,16 +97,6 @@ public class Label : Graphic
         }
     }
 
-    /// <summary>Whether the text reads from the right, so that the arrow keys move its caret the other way.</summary>
-    internal bool RightToLeft
-    {
-        get
-        {
-            PlaceLetters();
-            return _markup.RightToLeft;
-        }
-    }
-
     /// <summary>The place in the text before which a caret is drawn, if any.</summary>
     internal int? Caret { get; set; }
 
@@ -124,6 +115,9 @@ public class Label : Graphic
         PlaceLetters();
         foreach (var (letter, pen) in _placed)
         {
+            // A mark stands over its letter, whose cluster it shares.
+            if (letter.Advance == 0)
+                continue;
             if (x < pen.X + letter.Advance * _shownSize / 2)
                 return letter.IsRightToLeft ? IndexAfter(letter) : letter.Index;
         }
@@ -140,14 +134,14 @@ public class Label : Graphic
             // It fades sooner than the fill, through which it would otherwise show as a stain.
             var ink = OutlineColor.WithAlpha(OutlineColor.A * color.A * color.A);
             foreach (var (letter, pen) in _placed)
-                DrawGlyph(painter.List, toScreen, letter.Glyph.Outline, pen, letter.Scale, ink);
+                DrawGlyph(painter.List, toScreen, letter.Glyph.Outline, Nudged(letter, pen), letter.Scale, ink);
         }
 
         foreach (var (letter, pen) in _placed)
         {
             var fill = letter.Glyph.InColour ? Color.White.WithAlpha(color.A)
                 : letter.Color is { } tagged ? tagged * tint.WithAlpha(color.A) : color;
-            DrawGlyph(painter.List, toScreen, letter.Glyph.Fill, pen, letter.Scale, fill);
+            DrawGlyph(painter.List, toScreen, letter.Glyph.Fill, Nudged(letter, pen), letter.Scale, fill);
         }
 
         if (Caret is { } caret)
@@ -157,6 +151,8 @@ public class Label : Graphic
             painter.List.AddRect(null, 1, toScreen, bar, Rect.Unit, color);
         }
     }
+
+    private Vector2 Nudged(Letter letter, Vector2 pen) => pen + letter.Nudge * letter.Scale * _shownSize;
 
     private void DrawGlyph(DrawList list, in Matrix3x2 toScreen, Sprite? sprite, Vector2 pen, float scale, Color color)
     {
@@ -168,26 +164,62 @@ public class Label : Graphic
         list.AddRect(sprite, Painter.Magnification(toScreen) * scale, toScreen, rect, Rect.Unit, color);
     }
 
-    /// <summary>Where a caret stands before a place in the text: on the side of its letter where reading begins.</summary>
+    /// <summary>
+    /// Where a caret stands at a place in the text: after the cluster before it, on the side where that cluster's
+    /// reading ends, as a caret follows what was just typed; at the start, before the first cluster.
+    /// </summary>
     private Vector2 PenAt(int index)
     {
-        var (next, last) = (-1, -1);
-        for (var i = 0; i < _placed.Count; i++)
+        var (before, after) = (-1, -1);
+        foreach (var (letter, _) in _placed)
         {
-            var letter = _placed[i].Letter;
-            if (letter.Index >= index && (next < 0 || letter.Index < _placed[next].Letter.Index))
-                next = i;
-            if (last < 0 || letter.Index > _placed[last].Letter.Index)
-                last = i;
+            if (letter.Index < index && letter.Index > before)
+                before = letter.Index;
+            if (letter.Index >= index && (after < 0 || letter.Index < after))
+                after = letter.Index;
         }
 
-        if (next >= 0)
-            return _placed[next].Letter.IsRightToLeft ? RightEdge(_placed[next]) : _placed[next].Pen;
-        return last >= 0 && _placed[last].Letter.IsRightToLeft ? _placed[last].Pen : _endPen;
+        if (before < 0 && after < 0)
+            return _endPen;
+
+        // The edges of the cluster's glyphs, whose marks may stand anywhere over it.
+        var cluster = before >= 0 ? before : after;
+        var (left, right, pen, rightToLeft) = (float.MaxValue, float.MinValue, Vector2.Zero, false);
+        foreach (var (letter, at) in _placed)
+        {
+            if (letter.Index != cluster)
+                continue;
+            (left, right) = (MathF.Min(left, at.X), MathF.Max(right, at.X + letter.Advance * _shownSize));
+            (pen, rightToLeft) = (at, letter.IsRightToLeft);
+        }
+
+        var onTheLeft = rightToLeft == before >= 0;
+        return new Vector2(onTheLeft ? left : right, pen.Y);
     }
 
-    private Vector2 RightEdge((Letter Letter, Vector2 Pen) placed) =>
-        placed.Pen + new Vector2(placed.Letter.Advance * _shownSize, 0);
+    /// <summary>
+    /// The place in a one-line text to which an arrow key moves the caret: the nearest one on that side on the screen,
+    /// so that the caret goes the way of the key in a word of either direction.
+    /// </summary>
+    internal int Beside(int caret, bool toTheRight)
+    {
+        PlaceLetters();
+        var from = PenAt(caret).X;
+        var (best, bestX) = (caret, toTheRight ? float.MaxValue : float.MinValue);
+        for (var index = 0; index <= Text.Length; index += StringInfo.GetNextTextElementLength(Text, index))
+        {
+            var x = PenAt(index).X;
+            var beyond = toTheRight ? x > from + 0.01f : x < from - 0.01f;
+            var nearer = toTheRight ? x < bestX - 0.01f : x > bestX + 0.01f;
+            var asNear = MathF.Abs(x - bestX) <= 0.01f && Math.Abs(index - caret) < Math.Abs(best - caret);
+            if (beyond && (nearer || asNear))
+                (best, bestX) = (index, x);
+            if (index == Text.Length)
+                break;
+        }
+
+        return best;
+    }
 
     /// <summary>The place in the text where the next letter after this one begins.</summary>
     private int IndexAfter(Letter letter)
@@ -234,7 +266,7 @@ public class Label : Graphic
             for (var i = line.First; i < line.End; i++)
             {
                 var letter = _paragraph.Letters[ReadingOrder(line, i)];
-                _placed.Add((letter, _endPen + letter.Nudge * letter.Scale * _shownSize));
+                _placed.Add((letter, _endPen));
                 _endPen.X += letter.Advance * _shownSize;
             }
 

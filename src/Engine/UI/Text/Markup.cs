@@ -9,6 +9,8 @@ namespace Engine.UI;
 /// </summary>
 internal sealed class Markup
 {
+    private const int SoftHyphen = 0x00AD;
+
     private readonly Stack<Color> _colors = new();
     private readonly Stack<float> _scales = new();
     private readonly Shaper _shaper = new();
@@ -33,7 +35,8 @@ internal sealed class Markup
                 continue;
 
             Rune.DecodeFromUtf16(rest, out var character, out length);
-            if (Rune.IsControl(character) && character.Value != '\n')
+            // A soft hyphen only tells where a word may break, which a name never does.
+            if ((Rune.IsControl(character) && character.Value != '\n') || character.Value == SoftHyphen)
                 continue;
 
             shaped = shaped || Shaper.IsNeeded(character, font);
@@ -41,7 +44,7 @@ internal sealed class Markup
                 _scales.TryPeek(out var scale) ? scale : 1, _colors.TryPeek(out var color) ? color : null));
         }
 
-        // Latin, Greek and Cyrillic never get here, so the game's own texts cost what they always did.
+        // Latin, Greek and Cyrillic without combining marks never get here, so the game's own texts cost what they always did.
         if (shaped)
             _shaper.Shape(text, font, letters);
         (RightToLeft, IsMixed) = (shaped && _shaper.RightToLeft, shaped && letters.Exists(letter => letter.Level > 0));

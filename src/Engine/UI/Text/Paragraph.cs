@@ -48,22 +48,36 @@ internal sealed class Paragraph
         AddLine(first, Letters.Count);
     }
 
-    /// <summary>Drops letters from the end, and marks the loss with an ellipsis, until the rest fits a box.</summary>
+    /// <summary>
+    /// Drops clusters from the end, and marks the loss with an ellipsis in place of the last one kept, until the rest
+    /// fits a box. The glyphs of a cluster share its place in the text, so that a mark never stays without its letter.
+    /// </summary>
     public void Shorten(Font font, Vector2 box, float wrapWidth)
     {
         var ellipsis = new Rune('…');
-        while (Letters.Count > 1 && !Fits(new Vector2(box.X, Lines.Count > 1 ? box.Y : float.MaxValue)))
+        while (ClusterBefore(Letters.Count) > 0 && !Fits(new Vector2(box.X, Lines.Count > 1 ? box.Y : float.MaxValue)))
         {
-            Letters.RemoveAt(Letters.Count - 1);
-            Letters[^1] = Letters[^1] with
+            Letters.RemoveRange(ClusterBefore(Letters.Count), Letters.Count - ClusterBefore(Letters.Count));
+            var last = ClusterBefore(Letters.Count);
+            Letters[last] = Letters[last] with
             {
                 Character = ellipsis,
                 Glyph = font.GlyphOf(ellipsis),
                 ShapedAdvance = null,
                 Nudge = Vector2.Zero,
             };
+            Letters.RemoveRange(last + 1, Letters.Count - last - 1);
             Break(wrapWidth);
         }
+    }
+
+    /// <summary>The first letter of the cluster that ends where another letter begins.</summary>
+    private int ClusterBefore(int end)
+    {
+        var first = end - 1;
+        while (first > 0 && Letters[first - 1].Index == Letters[end - 1].Index)
+            first--;
+        return first;
     }
 
     private void AddLine(int first, int end)
