@@ -23,6 +23,7 @@ public sealed class ShapingTests : IDisposable
     [InlineData("Аԥсны", "Аԥсны")]
     [InlineData("(דוד)", "(דוד)")]
     [InlineData("אבי (Sam)!", "!(Sam)יבא")]
+    [InlineData("אבי (Sam) Cohen", "Cohen(Sam)יבא")]
     [InlineData("[כהן] <דוד>", "<דוד>[ןהכ]")]
     [InlineData("«כהן»", "«ןהכ»")]
     [InlineData("(علي)", "(···)")]

@@ -30,6 +30,7 @@ internal sealed class Shaper
     private readonly List<float> _pens = [];
     private BidiClass[] _types = [];
     private byte[] _levels = [];
+    private Rune[] _characters = [];
 
     /// <summary>Whether the first paragraph reads from the right, to which a line's trailing blanks belong.</summary>
     public bool RightToLeft { get; private set; }
@@ -225,18 +226,24 @@ internal sealed class Shaper
     private void ResolveLevels()
     {
         if (_types.Length < _source.Count)
+        {
             (_types, _levels) = (new BidiClass[_source.Count * 2], new byte[_source.Count * 2]);
+            _characters = new Rune[_source.Count * 2];
+        }
 
         for (int first = 0, end; first < _source.Count; first = end + 1)
         {
             end = first;
             while (end < _source.Count && !_source[end].IsLineBreak)
             {
-                _types[end] = BidiClasses.Of(_source[end].Character);
+                _characters[end] = _source[end].Character;
+                _types[end] = BidiClasses.Of(_characters[end]);
                 end++;
             }
 
-            var paragraph = Bidi.Resolve(_types.AsSpan(first, end - first), _levels.AsSpan(first, end - first));
+            // The characters pair the brackets, so that a pair takes the direction of what it holds.
+            var paragraph = Bidi.Resolve(_types.AsSpan(first, end - first), _levels.AsSpan(first, end - first),
+                _characters.AsSpan(first, end - first));
             if (first == 0)
                 RightToLeft = paragraph == 1;
             if (end < _source.Count)
