@@ -175,6 +175,26 @@ public class SaveRepairTests
         Assert.Equal((Application.Version, 0), (game.Save.GameVersion, game.Save.LevelIndex));
     }
 
+    /// <summary>
+    /// A hand that edits a nickname in the file may leave bytes that are no text. The rest of the save is good, and
+    /// stays.
+    /// </summary>
+    [Fact]
+    public void A_nickname_that_is_no_text_is_repaired_like_any_other_bad_value()
+    {
+        var file = Written(save => save.PlayerData.Nickname = "Zoë the Bold");
+        Spoil(file, "Zoë");
+
+        using var game = Playtest.LaunchOnFile(file);
+        game.CloseAndRelaunch();
+
+        var repair = Assert.Single(game.Entries, IsRepair).Text;
+        Assert.StartsWith(Repair + "PlayerData.Nickname was \"Zo\uFFFD\uFFFD the Bold\", and is now \"Player ", repair);
+        Assert.Equal(game.Save.PlayerData.Nickname, FromBytes<SaveData>(game.SaveFileAtLaunch!)!.PlayerData.Nickname);
+        Assert.Equal(Veteran().LevelIndex, game.Save.LevelIndex);
+        Assert.Equal([game.SavePath], Directory.GetFiles(game.DataFolder, SaveSystem.FileName + "*"));
+    }
+
     /// <summary>A class of its own, which runs beside the table.</summary>
     public class Mutated
     {
