@@ -15,6 +15,7 @@ public sealed partial class Playtest : IDisposable
     private Playtest(LaunchOptions options)
     {
         _options = options;
+        Calendar.TimeZone = options.TimeZone;
 
         // Drawing a new player's nickname reseeds the game from the calendar, so the seed has to reach that too.
         Calendar.Now += TimeSpan.FromTicks(options.Seed - 1);

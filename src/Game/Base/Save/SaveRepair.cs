@@ -21,6 +21,12 @@ public sealed class SaveRepair(
     /// <summary>What the reader puts for bytes that are no text.</summary>
     private const char Unreadable = '\uFFFD';
 
+    /// <summary>
+    /// The save keeps local wall time, and the clocks of the world run from 12 hours behind UTC to 14 ahead: after a
+    /// change of time zone or of daylight saving, a time that the game stored a moment ago may lie this far ahead.
+    /// </summary>
+    private static readonly TimeSpan WidestTimeZoneChange = TimeSpan.FromHours(26);
+
     /// <summary>The records and lists met so far. A file may name one object in two places.</summary>
     private readonly HashSet<object> _met = new(ReferenceEqualityComparer.Instance);
 
@@ -167,7 +173,7 @@ public sealed class SaveRepair(
     private void RepairLeague(LeagueSaveData league)
     {
         Within(ref league.LeagueIndex, "LeagueSaveData.LeagueIndex", 0, leagues.LeaguesData.Count - 1);
-        if (league.StartTime > Clock.LocalNow)
+        if (league.StartTime > Clock.LocalNow + WidestTimeZoneChange)
             Replace(ref league.StartTime, "LeagueSaveData.StartTime", Clock.LocalNow);
 
         Present(ref league.Users, "LeagueSaveData.Users", users.GetLeagueUsers);
