@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Content;
+using Game.Core;
 
 namespace Desktop;
 
@@ -12,7 +13,7 @@ internal static class Program
             Play();
             return 0;
         }
-        catch (Exception exception) when (exception is PlatformException or ContentException)
+        catch (Exception exception) when (exception is PlatformException or ContentException or SaveHeldException)
         {
             Console.Error.WriteLine(exception.Message);
             FailureBox.Show(exception.Message);

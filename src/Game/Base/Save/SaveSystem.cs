@@ -15,6 +15,11 @@ namespace Game.Core;
 /// <item>a setting changes: sound, music, effects, vibration (<c>AudioManager</c>, <c>VibrationsManager</c>).</item>
 /// </list>
 /// A level in progress commits nothing, so its spends never reach the file.
+/// <para>
+/// A disk that refuses loses no more than it must. The player hears of it once, in a box, and the next save moment
+/// tries again, also when the very first write failed. A file that another program holds waits for it on later frames
+/// (<see cref="SaveWriter"/>); at the start the game waits for it with the splash up, and ends if it stays held.
+/// </para>
 /// </summary>
 public sealed class SaveSystem : Component
 {
@@ -33,18 +38,25 @@ public sealed class SaveSystem : Component
 
     [Authored] internal bool _verboseLogging;
 
-    private SaveData _data = null!;
+    private SaveData? _data;
     private string _savePath = "";
+    private SaveRefusals _refusals = null!;
+    private SaveWriter _writer = null!;
+    private bool _hadFile;
     private bool _fileIsUnreadable;
     private bool _isCommitted;
+    private float _heldSince;
 
     public static SaveSystem Instance => _instance.Value ??= FindOrCreate();
     public static string PathToFiles => Application.DataFolder;
 
-    /// <summary>The same record for the whole run.</summary>
-    public SaveData Data => _data;
+    /// <summary>The same record for the whole run, once <see cref="TryLoad"/> has found the file free.</summary>
+    public SaveData Data => _data ?? throw new InvalidOperationException("The save has not been read yet.");
 
     private bool Inited => _savePath != "";
+
+    /// <summary>The file was there or has been written, and is gone now.</summary>
+    private bool IsDeleted => (_hadFile || _writer.HasWritten) && !_writer.IsWaiting && !File.Exists(_savePath);
 
     /// <summary>Reads any record from a file under the data folder. A missing or unreadable file gives none.</summary>
     public static T? LoadData<T>(string filePath, ISaveSerializer? serializer = null)
@@ -66,9 +78,7 @@ public sealed class SaveSystem : Component
     /// <summary>Writes any record to a file under the data folder. A failure leaves the old file as it was.</summary>
     public static void SaveData<T>(T data, string filePath, ISaveSerializer? serializer = null)
     {
-        using var buffer = new MemoryStream();
-        (serializer ?? _saveSerializer).Serialize(data, buffer);
-        if (buffer.ToArray() is { Length: > 0 } bytes)
+        if (Serialize(data, serializer ?? _saveSerializer) is { } bytes)
             OnDisk(() => AtomicFile.Write(Path.Combine(PathToFiles, filePath), bytes));
     }
 
@@ -94,20 +104,38 @@ public sealed class SaveSystem : Component
     public void LoadData()
     {
         _savePath = Path.Combine(PathToFiles, FileName);
+        _refusals = new SaveRefusals(_savePath);
+        _writer = new SaveWriter(_savePath, _refusals);
+        _heldSince = Clock.RealTime;
         Trace("save path: " + _savePath);
         if (File.Exists(_savePath))
         {
             Trace("Found save file -> read data.");
-            var stored = LoadData<SaveData>(FileName);
-            _fileIsUnreadable = stored is null;
-            _data = stored ?? NewRecord();
+            _hadFile = true;
+            TryRead();
         }
         else
         {
             Trace("New save was created! No save file was found.");
             _data = NewRecord();
-            SaveData(_data, FileName);
+            Write(_data);
         }
+    }
+
+    /// <summary>
+    /// Whether the record has been read. Another program, such as a backup or a virus scanner, may hold the file for a
+    /// moment, and a file that it holds is not an unreadable one: the start-up asks again on later frames, with the
+    /// splash up, for as long as a save would wait.
+    /// </summary>
+    /// <exception cref="SaveHeldException">The file stays held.</exception>
+    public bool TryLoad()
+    {
+        EnsureLoaded();
+        if (_data is not null || TryRead())
+            return true;
+        if (Clock.RealTime - _heldSince >= SaveWriter.Patience.TotalSeconds)
+            throw new SaveHeldException(_savePath);
+        return false;
     }
 
     /// <summary>
@@ -118,12 +146,12 @@ public sealed class SaveSystem : Component
     {
         try
         {
-            repair(_data);
+            repair(Data);
         }
         catch (Exception exception)
         {
             Log.Exception(exception, this);
-            _data = new SaveData { GameVersion = _data.GameVersion ?? "" };
+            _data = new SaveData { GameVersion = Data.GameVersion ?? "" };
             _fileIsUnreadable = File.Exists(_savePath);
         }
     }
@@ -132,17 +160,16 @@ public sealed class SaveSystem : Component
     public void SaveData()
     {
         _isCommitted = false;
-        if (!File.Exists(_savePath))
+        if (_data is null)
+            return;
+        if (IsDeleted)
         {
             Log.Error("Missing current Save path!", this);
             return;
         }
 
         OnDataSave.Invoke(_data);
-        if (_fileIsUnreadable && !OnDisk(KeepUnreadableFile))
-            return;
-
-        SaveData(_data, FileName);
+        Write(_data);
     }
 
     /// <summary>
@@ -174,8 +201,16 @@ public sealed class SaveSystem : Component
 
     protected override void LateUpdate()
     {
+        _writer.TryAgain();
         if (_isCommitted)
             SaveData();
+    }
+
+    /// <summary>The game is closing, and the last save may still wait for the file.</summary>
+    protected override void OnDestroy()
+    {
+        if (Inited)
+            _writer.Finish();
     }
 
     private static SaveSystem FindOrCreate()
@@ -187,6 +222,14 @@ public sealed class SaveSystem : Component
     }
 
     private static SaveData NewRecord() => new() { GameVersion = "" };
+
+    /// <summary>None when the serializer fails, which it logs. Some serializers close the stream.</summary>
+    private static byte[]? Serialize<T>(T data, ISaveSerializer serializer)
+    {
+        using var buffer = new MemoryStream();
+        serializer.Serialize(data, buffer);
+        return buffer.ToArray() is { Length: > 0 } bytes ? bytes : null;
+    }
 
     /// <summary>A disk that refuses is logged, and the game goes on.</summary>
     private static bool OnDisk(Action work)
@@ -207,6 +250,49 @@ public sealed class SaveSystem : Component
     {
         if (!Inited)
             LoadData();
+    }
+
+    /// <summary>False while another program holds the file. A file that cannot be read gives a new record.</summary>
+    private bool TryRead()
+    {
+        SaveData? stored = null;
+        try
+        {
+            using var file = File.OpenRead(_savePath);
+            stored = _saveSerializer.Deserialize<SaveData>(file);
+        }
+        catch (Exception refusal) when (AtomicFile.IsHeldByAnother(refusal, _savePath))
+        {
+            return false;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(refusal);
+        }
+
+        _fileIsUnreadable = stored is null;
+        _data = stored ?? NewRecord();
+        return true;
+    }
+
+    /// <summary>A refusal leaves the file as it was, and is told once, until a save works again.</summary>
+    private void Write(SaveData record)
+    {
+        if (Serialize(record, _saveSerializer) is not { } bytes)
+            return;
+
+        try
+        {
+            if (_fileIsUnreadable)
+                KeepUnreadableFile();
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            _refusals.Refused(refusal);
+            return;
+        }
+
+        _writer.Write(bytes);
     }
 
     /// <summary>What this version cannot read may still be somebody's progress.</summary>
