@@ -6,7 +6,7 @@ namespace Game.Core;
 /// fields directly. A desktop can end the game without a loss of focus, so what the screen shows as done is committed
 /// through <see cref="Commit"/>, at these moments and no others:
 /// <list type="bullet">
-/// <item>a level's result and rewards are booked, won or lost (<c>GameOverState</c>);</item>
+/// <item>a level's result and rewards are booked, won or lost (<c>GameOverState</c>, <see cref="BookLevel"/>);</item>
 /// <item>a card is levelled up (<c>CardItemTooltipPopup</c>);</item>
 /// <item>the player accepts the profile (<c>PlayerProfilePopup</c>);</item>
 /// <item>a finished league is settled and pays its reward (<c>LeagueFinishedPopup</c>);</item>
@@ -14,7 +14,11 @@ namespace Game.Core;
 /// <item>a tutorial of the menu is completed (<c>MenuTutorial</c>);</item>
 /// <item>a setting changes: sound, music, effects, vibration (<c>AudioManager</c>, <c>VibrationsManager</c>).</item>
 /// </list>
-/// A level in progress commits nothing, so its spends never reach the file.
+/// A level's start books some of it at once: the game is counted, the card that the last win unlocked goes into the
+/// deck, and the level's coins are handed out. So from <see cref="BeginLevel"/> until <see cref="BookLevel"/>, a loss
+/// of focus or a changed setting writes the record as it stood when the level began, with only the settings changed
+/// since and the analytics' note that the level's start was reported. A kill in a level leaves the player as before
+/// it, with the same card still to come, and the next start reports the level as left.
 /// <para>
 /// A disk that refuses loses no more than it must. The player hears of it once, in a box, and the next save moment
 /// tries again, also when the very first write failed. A file that another program holds waits for it on later frames
@@ -39,6 +43,7 @@ public sealed class SaveSystem : Component
     [Authored] internal bool _verboseLogging;
 
     private SaveData? _data;
+    private SaveData? _beforeLevel;
     private string _savePath = "";
     private SaveRefusals _refusals = null!;
     private SaveWriter _writer = null!;
@@ -169,7 +174,7 @@ public sealed class SaveSystem : Component
         }
 
         OnDataSave.Invoke(_data);
-        Write(_data);
+        Write(_beforeLevel is { } before ? InLevel(before) : _data);
     }
 
     /// <summary>
@@ -177,6 +182,21 @@ public sealed class SaveSystem : Component
     /// it, when every part of the change has been made.
     /// </summary>
     public void Commit() => _isCommitted = true;
+
+    /// <summary>A level begins, before it books anything: the record as it stands now is what a save writes.</summary>
+    public void BeginLevel()
+    {
+        _beforeLevel = Serialize(Data, _saveSerializer) is { } bytes
+            ? _saveSerializer.Deserialize<SaveData>(new MemoryStream(bytes))
+            : null;
+    }
+
+    /// <summary>The level's result and rewards are all in the record, which is written at the frame's end.</summary>
+    public void BookLevel()
+    {
+        _beforeLevel = null;
+        Commit();
+    }
 
     /// <summary>After every other late update, so that the frame's changes are all in the record.</summary>
     protected override int ExecutionOrder => int.MaxValue;
@@ -244,6 +264,23 @@ public sealed class SaveSystem : Component
             Log.Exception(exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// What a level may change for good: the settings, which the player can change in it, and the analytics' note of
+    /// the start that they have reported, which the next start closes if the level is never finished.
+    /// </summary>
+    private SaveData InLevel(SaveData before)
+    {
+        var now = Data;
+        before.HapticEnabled = now.HapticEnabled;
+        before.SoundsEnabled = now.SoundsEnabled;
+        before.SoundLevelNormalized = now.SoundLevelNormalized;
+        before.MusicLevelNormalized = now.MusicLevelNormalized;
+        before.JoystickBehaviour = now.JoystickBehaviour;
+        before.AnalyticsData.LevelName = now.AnalyticsData.LevelName;
+        before.AnalyticsData.StartEventRaised = now.AnalyticsData.StartEventRaised;
+        return before;
     }
 
     private void EnsureLoaded()
