@@ -17,15 +17,19 @@ internal sealed class SaveRefusals(string path)
 
     private string Folder => Path.GetDirectoryName(path)!;
 
-    public void Refused(Exception refusal)
+    /// <param name="refusal">What the system said.</param>
+    /// <param name="isLast">The game is closing, and will not try again.</param>
+    public void Refused(Exception refusal, bool isLast = false)
     {
         if (_isTold)
             return;
 
         _isTold = true;
         Log.Exception(refusal);
-        Device.WarningBox.Show($"Bumperhold cannot save in {Folder}.\n\n{Reason(refusal)}\n\n"
-            + "You can play on, but your progress will not be kept until it can save again.");
+        var outcome = isLast
+            ? "Your latest progress is not kept."
+            : "You can play on, but your progress will not be kept until it can save again.";
+        Device.WarningBox.Show($"Bumperhold cannot save in {Folder}.\n\n{Reason(refusal)}\n\n{outcome}");
     }
 
     public void Worked()

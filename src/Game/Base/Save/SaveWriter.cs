@@ -17,6 +17,7 @@ internal sealed class SaveWriter(string path, SaveRefusals refusals)
     private byte[]? _waiting;
     private float _heldSince;
     private float _nextTry;
+    private bool _isFinishing;
 
     /// <summary>Some bytes of this run have reached the file.</summary>
     public bool HasWritten { get; private set; }
@@ -49,6 +50,7 @@ internal sealed class SaveWriter(string path, SaveRefusals refusals)
     public void Finish()
     {
         var waited = Stopwatch.StartNew();
+        _isFinishing = true;
         while (_waiting is { } bytes)
         {
             Thread.Sleep(BetweenTries);
@@ -73,12 +75,12 @@ internal sealed class SaveWriter(string path, SaveRefusals refusals)
             }
             else
             {
-                refusals.Refused(AtomicFile.Held(path));
+                refusals.Refused(AtomicFile.Held(path), _isFinishing);
             }
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            refusals.Refused(refusal);
+            refusals.Refused(refusal, _isFinishing);
         }
     }
 }
