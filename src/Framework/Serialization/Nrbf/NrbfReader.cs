@@ -29,9 +29,10 @@ internal sealed class NrbfReader
     private int _depth;
     private int _elementsLeft = MaxElements;
 
-    public static object Read(Stream stream, Type type)
+    public static object Read(Stream stream, Type type) => Read(ReadAll(stream), type);
+
+    public static object Read(byte[] bytes, Type type)
     {
-        var bytes = ReadAll(stream);
         for (var mended = 0; ; mended++)
         {
             using var payload = new NrbfPayload(bytes);
@@ -48,16 +49,26 @@ internal sealed class NrbfReader
 
     private static byte[] ReadAll(Stream stream)
     {
+        if (stream.CanSeek)
+        {
+            var length = stream.Length - stream.Position;
+            var bytes = length <= MaxBytes ? new byte[length] : throw TooLong();
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+
         using var copy = new MemoryStream();
-        var buffer = new byte[81920];
+        var buffer = new byte[4096];
         for (int read; (read = stream.Read(buffer)) > 0;)
         {
             copy.Write(buffer, 0, read);
             if (copy.Length > MaxBytes)
-                throw new SerializationException("The file is too long to be a saved record.");
+                throw TooLong();
         }
 
         return copy.ToArray();
+
+        static SerializationException TooLong() => new("The file is too long to be a saved record.");
     }
 
     /// <summary>
