@@ -92,12 +92,12 @@ public class RefusedSaveTests
     public void A_save_waits_on_later_frames_for_a_file_that_another_program_holds(double seconds, int told)
     {
         using var game = MenuBench.Launch();
-        var old = File.ReadAllBytes(game.SavePath);
+        var old = File.GetLastWriteTimeUtc(game.SavePath);
 
-        using (var held = Hold(game.SavePath))
+        using (Hold(game.SavePath))
         {
             ToggleSound(game).Seconds((float)seconds);
-            Assert.Equal(old, Content(held));
+            Assert.Equal(old, File.GetLastWriteTimeUtc(game.SavePath));
         }
 
         if (told == 0)
@@ -167,14 +167,6 @@ public class RefusedSaveTests
     /// A handle that shares nothing, as another program's is. On Linux and macOS it is a lock that the game asks for too.
     /// </summary>
     private static FileStream Hold(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.None);
-
-    private static byte[] Content(FileStream held)
-    {
-        held.Position = 0;
-        using var copy = new MemoryStream();
-        held.CopyTo(copy);
-        return copy.ToArray();
-    }
 
     private static Playtest ToggleSound(Playtest game) => game.Tap("Player panel").Tap("Sound").Tap("Close");
 
