@@ -135,7 +135,10 @@ public sealed partial class Playtest : IDisposable
         return KillAndRelaunch(away);
     }
 
-    /// <summary>Like <see cref="CloseAndRelaunch"/>, but the game gets no chance to save.</summary>
+    /// <summary>
+    /// Like <see cref="CloseAndRelaunch"/>, but the game gets no chance to save. A save that waits for a file that
+    /// another program holds still ends as at a close, since the run ends the same way.
+    /// </summary>
     public Playtest KillAndRelaunch(TimeSpan away = default) => KillAndStart(away).WaitUntilReady();
 
     /// <summary>Like <see cref="KillAndRelaunch"/>, but plays only the first frame, which is the splash.</summary>

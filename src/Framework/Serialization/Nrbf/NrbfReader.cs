@@ -72,8 +72,8 @@ internal sealed class NrbfReader
     }
 
     /// <summary>
-    /// The file with the latest text's bad bytes turned into replacement characters and its length written anew, or none
-    /// where no text stands there.
+    /// The file with the latest text's bad bytes turned into replacement characters and its length written anew, or
+    /// none where no text stands there.
     /// </summary>
     private static byte[]? Mend(byte[] bytes, NrbfPayload payload)
     {

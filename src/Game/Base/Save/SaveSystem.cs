@@ -21,8 +21,9 @@ namespace Game.Core;
 /// it, with the same card still to come, and the next start reports the level as left.
 /// <para>
 /// A disk that refuses loses no more than it must. The player hears of it once, in a box, and the next save moment
-/// tries again, also when the very first write failed. A file that another program holds waits for it on later frames
-/// (<see cref="SaveWriter"/>); at the start the game waits for it with the splash up, and ends if it stays held.
+/// tries again, also when the very first write failed. A save waits for a file that another program holds on later
+/// frames, and a close as long (<see cref="SaveWriter"/>); at the start the game waits for it with the splash up, and
+/// ends without writing if it stays held.
 /// </para>
 /// </summary>
 public sealed class SaveSystem : Component

@@ -4,7 +4,7 @@ using static Tests.SampleSaves;
 
 namespace Tests;
 
-/// <summary>A save folder that refuses, or a save file that another program holds, never loses progress in silence.</summary>
+/// <summary>A folder that refuses the save, or a file that another program holds, loses nothing in silence.</summary>
 public class RefusedSaveTests
 {
     private static readonly double Patience = SaveWriter.Patience.TotalSeconds;
@@ -14,7 +14,7 @@ public class RefusedSaveTests
         new()
         {
             ["the data folder is a file"] =
-                (folder => File.WriteAllText(folder, ""), File.Delete, $"is a file, where a folder should be"),
+                (folder => File.WriteAllText(folder, ""), File.Delete, "is a file, where a folder should be"),
             ["the save is a folder"] = (
                 folder => Directory.CreateDirectory(Path.Combine(folder, SaveSystem.FileName)),
                 folder => Directory.Delete(Path.Combine(folder, SaveSystem.FileName)),
@@ -122,7 +122,7 @@ public class RefusedSaveTests
         Assert.False(game.Save.SoundsEnabled);
     }
 
-    /// <summary>A file that another program holds is not an unreadable one: the start waits for it, with the splash up.</summary>
+    /// <summary>A file that another program holds is not an unreadable one: the start waits for it.</summary>
     [Fact]
     public void A_save_held_for_a_moment_as_the_game_starts_is_read_once_it_is_let_go()
     {
@@ -164,7 +164,8 @@ public class RefusedSaveTests
     }
 
     /// <summary>
-    /// A handle that shares nothing, as another program's is. On Linux and macOS it is a lock that the game asks for too.
+    /// A handle that shares nothing, as another program's is. On Linux and macOS it is a lock, which the game asks for
+    /// too.
     /// </summary>
     private static FileStream Hold(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.None);
 
