@@ -5,8 +5,13 @@ namespace Desktop;
 /// <summary>What this machine offers a run.</summary>
 internal static class DesktopHost
 {
-    public static Host Create() =>
-        new() { DataFolder = DataFolder(), Log = Write, Browser = new SystemBrowser() };
+    public static Host Create() => new()
+    {
+        DataFolder = DataFolder(),
+        Log = Write,
+        Browser = new SystemBrowser(),
+        WarningBox = new SystemWarningBox(),
+    };
 
     /// <summary>On Linux this follows <c>XDG_DATA_HOME</c>. Whoever writes there first creates it.</summary>
     private static string DataFolder()
@@ -18,9 +23,12 @@ internal static class DesktopHost
 
     private static void Write(LogEntry entry)
     {
-        // A frame outlives other failures, but a scene without its settings or pictures would leave the player stuck.
+        // A frame outlives other failures, but a scene without its settings or pictures, or a save that another program
+        // keeps, would leave the player stuck.
         if (ContentException.Of(entry.Exception) is { } broken)
             throw broken;
+        if (entry.Exception is Game.Core.SaveHeldException held)
+            throw held;
 
         (entry.Level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(entry);
     }

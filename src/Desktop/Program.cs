@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Content;
+using Game.Core;
 
 namespace Desktop;
 
@@ -15,8 +16,8 @@ internal static class Program
             Play();
             return 0;
         }
-        catch (Exception exception)
-            when (Failure.Innermost(exception) is PlatformException or ContentException or PictureException)
+        catch (Exception exception) when (Failure.Innermost(exception) is
+                   PlatformException or ContentException or PictureException or SaveHeldException)
         {
             Console.Error.WriteLine(Failure.Innermost(exception).Message);
             FailureBox.Show(exception, foresaw: true);

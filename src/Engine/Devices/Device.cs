@@ -5,6 +5,7 @@ public static class Device
 {
     public static IHaptics Haptics => Run.Current.Host.Haptics;
     public static IBrowser Browser => Run.Current.Host.Browser;
+    public static IWarningBox WarningBox => Run.Current.Host.WarningBox;
     public static INotificationService Notifications => Run.Current.Host.Notifications;
     public static IReviewService Reviews => Run.Current.Host.Reviews;
     public static IPebblekit Pebblekit => Run.Current.Host.Pebblekit;

@@ -19,6 +19,7 @@ public sealed record Host
 
     public IHaptics Haptics { get; init; } = new NoHaptics();
     public IBrowser Browser { get; init; } = new NoBrowser();
+    public IWarningBox WarningBox { get; init; } = new NoWarningBox();
     public INotificationService Notifications { get; init; } = new NotificationFile();
     public IReviewService Reviews { get; init; } = new NoStore();
     public IPebblekit Pebblekit { get; init; } = new OfflinePebblekit();

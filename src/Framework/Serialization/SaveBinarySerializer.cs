@@ -16,7 +16,7 @@ public sealed class SaveBinarySerializer : ISaveSerializer
             var bytes = NrbfWriter.Write(obj);
 
             // The reader has limits. A file beyond them must never replace one that can be read.
-            NrbfReader.Read(new MemoryStream(bytes), typeof(T));
+            NrbfReader.Read(bytes, typeof(T));
             stream.Write(bytes);
         }
         catch (Exception exception)

@@ -116,6 +116,8 @@ public sealed class GameManager : Component
         if (!_instance.TryRegister(this))
             return;
 
+        // Until the level's result is booked, a save writes the record as it stands now.
+        SaveSystem.Instance.BeginLevel();
         _saveData = SaveSystem.Instance.Data;
         ChooseLevel();
         _playerWall.HealthComponent.OnKill.AddListener(() => GameOver(isWin: false), this);

@@ -13,6 +13,9 @@ public sealed record LaunchOptions
 
     public float FrameTime { get; init; } = 1f / 60;
 
+    /// <summary>Where the device is at the launch; <see cref="Playtest.Calendar"/> can move it later.</summary>
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
     /// <summary>Changes the host, for instance to put in a device service that records its calls.</summary>
     public Func<Host, Host> ConfigureHost { get; init; } = host => host;
 

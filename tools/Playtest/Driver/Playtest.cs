@@ -15,6 +15,7 @@ public sealed partial class Playtest : IDisposable
     private Playtest(LaunchOptions options)
     {
         _options = options;
+        Calendar.TimeZone = options.TimeZone;
 
         // Drawing a new player's nickname reseeds the game from the calendar, so the seed has to reach that too.
         Calendar.Now += TimeSpan.FromTicks(options.Seed - 1);
@@ -25,7 +26,10 @@ public sealed partial class Playtest : IDisposable
     public string DataFolder => _folder.FullName;
     public string SavePath => Path.Combine(DataFolder, SaveSystem.FileName);
 
-    /// <summary>The save file as the last launch found it, which is what a kill before that launch left.</summary>
+    /// <summary>
+    /// The save file as the last launch found it, which is what a kill before that launch left; none where there was
+    /// none, or where another program held it.
+    /// </summary>
     public byte[]? SaveFileAtLaunch { get; private set; }
 
     /// <summary>Called after every frame, in this launch and the later ones.</summary>
@@ -35,6 +39,9 @@ public sealed partial class Playtest : IDisposable
     public List<LogEntry> Entries { get; } = [];
 
     public IEnumerable<LogEntry> Errors => Entries.Where(entry => entry.Level == LogLevel.Error);
+
+    /// <summary>What the game has told the player in boxes, in all launches so far.</summary>
+    public List<string> Warnings { get; } = [];
 
     /// <summary>Launches the game and plays its first frame, which is the splash.</summary>
     /// <param name="save">Turns a new record into the one that the game finds. None for a first launch.</param>
@@ -128,12 +135,18 @@ public sealed partial class Playtest : IDisposable
         return KillAndRelaunch(away);
     }
 
-    /// <summary>Like <see cref="CloseAndRelaunch"/>, but the game gets no chance to save.</summary>
-    public Playtest KillAndRelaunch(TimeSpan away = default)
+    /// <summary>
+    /// Like <see cref="CloseAndRelaunch"/>, but the game gets no chance to save. A save that waits for a file that
+    /// another program holds still ends as at a close, since the run ends the same way.
+    /// </summary>
+    public Playtest KillAndRelaunch(TimeSpan away = default) => KillAndStart(away).WaitUntilReady();
+
+    /// <summary>Like <see cref="KillAndRelaunch"/>, but plays only the first frame, which is the splash.</summary>
+    public Playtest KillAndStart(TimeSpan away = default)
     {
         Run.Dispose();
         MoveCalendar(away).Boot();
-        return WaitUntilReady();
+        return this;
     }
 
     public void Dispose()
@@ -165,8 +178,14 @@ public sealed partial class Playtest : IDisposable
         return true;
     }
 
-    private Run CreateRun() => new(_options.ConfigureHost(
-        new Host { DataFolder = DataFolder, Log = Entries.Add, Calendar = Calendar, Seed = _options.Seed }));
+    private Run CreateRun() => new(_options.ConfigureHost(new Host
+    {
+        DataFolder = DataFolder,
+        Log = Entries.Add,
+        Calendar = Calendar,
+        Seed = _options.Seed,
+        WarningBox = new RecordedWarningBox(Warnings),
+    }));
 
     private void WriteSave(Action<SaveData> save)
     {
@@ -178,10 +197,22 @@ public sealed partial class Playtest : IDisposable
     private void Boot()
     {
         Run = CreateRun();
-        SaveFileAtLaunch = File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
+        SaveFileAtLaunch = ReadSaveFile();
         Display.Resize(_options.Screen.X, _options.Screen.Y, _options.SafeArea);
         _options.Install();
         Frames();
+    }
+
+    private byte[]? ReadSaveFile()
+    {
+        try
+        {
+            return File.Exists(SavePath) ? File.ReadAllBytes(SavePath) : null;
+        }
+        catch (IOException held) when (AtomicFile.IsHeldByAnother(held, SavePath))
+        {
+            return null;
+        }
     }
 
     /// <summary>

@@ -1,12 +1,15 @@
 using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
+using System.Text;
 
 namespace Game.Core;
 
 /// <summary>
 /// Builds a record from an MS-NRBF stream. The declared types lead and the file only supplies values, so it cannot
-/// have anything else built. A member that the file lacks keeps a new record's value; one in excess is ignored.
+/// have anything else built. A member that the file lacks keeps a new record's value; one in excess is ignored. A text
+/// with bytes that are not UTF-8, as a hand's edit may leave, is read with replacement characters, for the repair to
+/// judge.
 /// </summary>
 internal sealed class NrbfReader
 {
@@ -16,16 +19,91 @@ internal sealed class NrbfReader
     /// <summary>Over all arrays together. A few bytes can claim two billion empty elements.</summary>
     private const int MaxElements = 100_000;
 
+    /// <summary>Each is found by decoding the file again, so a file that is all bad texts costs only so much.</summary>
+    private const int MaxMendedTexts = 256;
+
+    /// <summary>The most bytes that the format's 7-bit encoding of a length takes.</summary>
+    private const int MaxLengthBytes = 5;
+
     private readonly Dictionary<SerializationRecord, object> _built = [];
     private int _depth;
     private int _elementsLeft = MaxElements;
 
-    public static object Read(Stream stream, Type type)
-    {
-        if (stream.CanSeek && stream.Length - stream.Position > MaxBytes)
-            throw new SerializationException("The file is too long to be a saved record.");
+    public static object Read(Stream stream, Type type) => Read(ReadAll(stream), type);
 
-        return new NrbfReader().Build(type, NrbfDecoder.Decode(stream, leaveOpen: true))!;
+    public static object Read(byte[] bytes, Type type)
+    {
+        for (var mended = 0; ; mended++)
+        {
+            using var payload = new NrbfPayload(bytes);
+            try
+            {
+                return new NrbfReader().Build(type, NrbfDecoder.Decode(payload, leaveOpen: true))!;
+            }
+            catch (DecoderFallbackException) when (mended < MaxMendedTexts && Mend(bytes, payload) is { } better)
+            {
+                bytes = better;
+            }
+        }
+    }
+
+    private static byte[] ReadAll(Stream stream)
+    {
+        if (stream.CanSeek)
+        {
+            var length = stream.Length - stream.Position;
+            var bytes = length <= MaxBytes ? new byte[length] : throw TooLong();
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+
+        using var copy = new MemoryStream();
+        var buffer = new byte[4096];
+        for (int read; (read = stream.Read(buffer)) > 0;)
+        {
+            copy.Write(buffer, 0, read);
+            if (copy.Length > MaxBytes)
+                throw TooLong();
+        }
+
+        return copy.ToArray();
+
+        static SerializationException TooLong() => new("The file is too long to be a saved record.");
+    }
+
+    /// <summary>
+    /// The file with the latest text's bad bytes turned into replacement characters and its length written anew, or
+    /// none where no text stands there.
+    /// </summary>
+    private static byte[]? Mend(byte[] bytes, NrbfPayload payload)
+    {
+        var textAt = payload.LatestTextAt;
+        if (textAt <= 0 || bytes[textAt - 1] >= 0x80)
+            return null;
+
+        var lengthAt = textAt - 1;
+        while (lengthAt > 0 && textAt - lengthAt < MaxLengthBytes && bytes[lengthAt - 1] >= 0x80)
+            lengthAt--;
+
+        long length = 0;
+        for (var i = lengthAt; i < textAt; i++)
+            length |= (long)(bytes[i] & 0x7F) << (7 * (i - lengthAt));
+        if (length == 0 || textAt + length > bytes.Length)
+            return null;
+
+        var text = bytes.AsSpan(textAt, (int)length);
+        var mended = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(text));
+        if (text.SequenceEqual(mended))
+            return null;
+
+        using var result = new MemoryStream(bytes.Length + mended.Length);
+        using var output = new BinaryWriter(result);
+        output.Write(bytes.AsSpan(0, lengthAt));
+        output.Write7BitEncodedInt(mended.Length);
+        output.Write(mended);
+        output.Write(bytes.AsSpan(textAt + (int)length));
+        output.Flush();
+        return result.ToArray();
     }
 
     private static SerializationException Mismatch(Type expected) =>

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Game.Core;
 
@@ -6,60 +6,77 @@ internal static class AtomicFile
 {
     private const int SharingViolation = unchecked((int)0x80070020);
     private const int LockViolation = unchecked((int)0x80070021);
+    private const int ReadOnly = 0;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(100);
+    /// <summary>What Linux and macOS say when another process holds a lock on the file.</summary>
+    private static readonly int WouldBlock = OperatingSystem.IsMacOS() ? 35 : 11;
 
     /// <summary>Whenever the process dies, the file holds either all its old bytes or all the new ones.</summary>
+    /// <exception cref="IOException">Also when another program holds the file.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (!TryWrite(path, bytes))
+            throw Held(path);
+    }
+
+    /// <summary>What a file that stays held comes to.</summary>
+    public static IOException Held(string path) => new($"Another program is using {path}.", SharingViolation);
+
+    /// <summary>
+    /// Like <see cref="Write"/>, but says false, and leaves the file as it was, while another program holds it: a
+    /// backup, a sync tool or a virus scanner lets go in a moment, and the caller tries again later.
+    /// </summary>
     /// <param name="path">The file.</param>
     /// <param name="bytes">All of its new content.</param>
     /// <param name="replace">Puts the draft in the file's place; the system's move unless a test refuses.</param>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, Action<string, string>? replace = null)
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, Action<string, string>? replace = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var folder = Path.GetDirectoryName(path)!;
         var draft = path + "~";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            Directory.CreateDirectory(folder);
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            using (LockOut(path))
+                (replace ?? ((from, to) => File.Move(from, to, overwrite: true)))(draft, path);
+        }
+        catch (Exception refusal) when (IsHeldByAnother(refusal, path))
+        {
+            return false;
         }
 
-        MoveOver(draft, path, replace ?? ((from, to) => File.Move(from, to, overwrite: true)));
+        FlushFolder(folder);
+        return true;
     }
 
     /// <summary>
-    /// Windows refuses to replace a file that another program holds open, as a virus scanner or a backup does for a
-    /// moment, so the draft waits a little for it to let go. Any other refusal stands at once: waiting would only
-    /// freeze the game at every save.
+    /// Windows says that a file is held with a sharing violation when it is opened, but only denies access when a file
+    /// to replace is, just as it does for a read-only file or a folder in its place. What tells them apart is that
+    /// another program's handle keeps us from opening the file for ourselves alone. Linux and macOS say that another
+    /// process holds a lock on it.
     /// </summary>
-    private static void MoveOver(string draft, string path, Action<string, string> replace)
-    {
-        var waited = Stopwatch.StartNew();
-        while (true)
-        {
-            try
-            {
-                replace(draft, path);
-                return;
-            }
-            catch (Exception refusal) when (waited.Elapsed < Patience && IsHeldByAnother(refusal, path))
-            {
-                Thread.Sleep(BetweenTries);
-            }
-        }
-    }
-
-    /// <summary>
-    /// Windows says that the file is held with a sharing violation when the draft is, but only denies access when the
-    /// file to replace is, just as it does for a read-only file or a folder in its place. What tells them apart is
-    /// that another program's handle keeps us from opening the file for ourselves alone.
-    /// </summary>
-    private static bool IsHeldByAnother(Exception refusal, string path) => refusal switch
+    public static bool IsHeldByAnother(Exception refusal, string path) => refusal switch
     {
         IOException { HResult: SharingViolation or LockViolation } => true,
-        UnauthorizedAccessException => IsOpenElsewhere(path),
+        IOException { HResult: var code } when !OperatingSystem.IsWindows() => code == WouldBlock,
+        UnauthorizedAccessException when OperatingSystem.IsWindows() => IsOpenElsewhere(path),
         _ => false,
     };
+
+    /// <summary>
+    /// Linux and macOS let a file be replaced whatever others do with it, so a program that holds it, as a sync tool
+    /// does while it writes, would lose our bytes or we its. Their locks are only advisory: we have to ask for one,
+    /// and keep it until the draft has taken the file's place. Windows refuses the replace by itself, and would refuse
+    /// it to us if we held the file.
+    /// </summary>
+    private static FileStream? LockOut(string path) => !OperatingSystem.IsWindows() && File.Exists(path)
+        ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None)
+        : null;
 
     private static bool IsOpenElsewhere(string path)
     {
@@ -77,4 +94,31 @@ internal static class AtomicFile
             return false;
         }
     }
+
+    /// <summary>
+    /// A rename lives in the folder, which Linux and macOS keep in memory for a while: a power cut could bring back the
+    /// old file although the new one was on the disk. Windows writes the folder through. A file system that cannot
+    /// flush a folder has written the file all the same, so a refusal here changes nothing.
+    /// </summary>
+    private static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var handle = Open(folder, ReadOnly);
+        if (handle < 0)
+            return;
+
+        _ = FlushToDisk(handle);
+        _ = Close(handle);
+    }
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int Open(string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync")]
+    private static extern int FlushToDisk(int handle);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int handle);
 }

@@ -2,7 +2,8 @@ namespace Game.Core;
 
 /// <summary>
 /// The ceiling of every count and amount in the save. Play stops each of them here, and the start-up's repair allows
-/// up to here, so a save that the game wrote never needs repair, and no sum of a few counts overflows.
+/// up to here, so a save that the game wrote never needs repair, and the sum of two counts still fits in an
+/// <see cref="int"/>. A sum of more counts needs a <see cref="long"/>, or <see cref="Add"/>.
 /// </summary>
 public static class Counts
 {

@@ -18,6 +18,15 @@ public sealed class SaveRepair(
     UsersConfigSO users,
     CurrenciesSettingsSO currencies)
 {
+    /// <summary>What the reader puts for bytes that are no text.</summary>
+    private const char Unreadable = '\uFFFD';
+
+    /// <summary>
+    /// The save keeps local wall time, and the clocks of the world run from 12 hours behind UTC to 14 ahead: after a
+    /// change of time zone or of daylight saving, a time that the game stored a moment ago may lie this far ahead.
+    /// </summary>
+    private static readonly TimeSpan WidestTimeZoneChange = TimeSpan.FromHours(26);
+
     /// <summary>The records and lists met so far. A file may name one object in two places.</summary>
     private readonly HashSet<object> _met = new(ReferenceEqualityComparer.Instance);
 
@@ -164,7 +173,7 @@ public sealed class SaveRepair(
     private void RepairLeague(LeagueSaveData league)
     {
         Within(ref league.LeagueIndex, "LeagueSaveData.LeagueIndex", 0, leagues.LeaguesData.Count - 1);
-        if (league.StartTime > Clock.LocalNow)
+        if (league.StartTime > Clock.LocalNow + WidestTimeZoneChange)
             Replace(ref league.StartTime, "LeagueSaveData.StartTime", Clock.LocalNow);
 
         Present(ref league.Users, "LeagueSaveData.Users", users.GetLeagueUsers);
@@ -194,12 +203,21 @@ public sealed class SaveRepair(
         }
     }
 
-    /// <summary>A user of its own, with a name, an avatar that exists, and a score and trophies from 0 up.</summary>
+    /// <summary>
+    /// A user of its own, with a name that the file held as text, an avatar that exists, and a score and trophies from
+    /// 0 up. Bytes that were no text are read as replacement characters.
+    /// </summary>
     private UserData RepairUser(UserData user, string member, Func<string> nickname)
     {
         if (!_met.Add(user))
             user = Copy(member, user.Clone());
         Present(ref user.Nickname, member + ".Nickname", nickname);
+        if (user.Nickname.Contains(Unreadable))
+        {
+            var readable = nickname();
+            Warn(member + ".Nickname", $"\"{user.Nickname}\"", $"\"{readable}\"");
+            user.Nickname = readable;
+        }
         if (user.AvatarIndex < 0 || user.AvatarIndex >= users.AvatarSprites.Count)
             Replace(ref user.AvatarIndex, member + ".AvatarIndex", 0);
         Within(ref user.LeaderboardValue, member + ".LeaderboardValue", 0, Counts.Most);

@@ -6,7 +6,7 @@ namespace Game.Core;
 /// fields directly. A desktop can end the game without a loss of focus, so what the screen shows as done is committed
 /// through <see cref="Commit"/>, at these moments and no others:
 /// <list type="bullet">
-/// <item>a level's result and rewards are booked, won or lost (<c>GameOverState</c>);</item>
+/// <item>a level's result and rewards are booked, won or lost (<c>GameOverState</c>, <see cref="BookLevel"/>);</item>
 /// <item>a card is levelled up (<c>CardItemTooltipPopup</c>);</item>
 /// <item>the player accepts the profile (<c>PlayerProfilePopup</c>);</item>
 /// <item>a finished league is settled and pays its reward (<c>LeagueFinishedPopup</c>);</item>
@@ -14,7 +14,17 @@ namespace Game.Core;
 /// <item>a tutorial of the menu is completed (<c>MenuTutorial</c>);</item>
 /// <item>a setting changes: sound, music, effects, vibration (<c>AudioManager</c>, <c>VibrationsManager</c>).</item>
 /// </list>
-/// A level in progress commits nothing, so its spends never reach the file.
+/// A level's start books some of it at once: the game is counted, the card that the last win unlocked goes into the
+/// deck, and the level's coins are handed out. So from <see cref="BeginLevel"/> until <see cref="BookLevel"/>, a loss
+/// of focus or a changed setting writes the record as it stood when the level began, with only the settings changed
+/// since and the analytics' note that the level's start was reported. A kill in a level leaves the player as before
+/// it, with the same card still to come, and the next start reports the level as left.
+/// <para>
+/// A disk that refuses loses no more than it must. The player hears of it once, in a box, and the next save moment
+/// tries again, also when the very first write failed. A save waits for a file that another program holds on later
+/// frames, and a close as long (<see cref="SaveWriter"/>); at the start the game waits for it with the splash up, and
+/// ends without writing if it stays held.
+/// </para>
 /// </summary>
 public sealed class SaveSystem : Component
 {
@@ -33,18 +43,26 @@ public sealed class SaveSystem : Component
 
     [Authored] internal bool _verboseLogging;
 
-    private SaveData _data = null!;
+    private SaveData? _data;
+    private SaveData? _beforeLevel;
     private string _savePath = "";
+    private SaveRefusals _refusals = null!;
+    private SaveWriter _writer = null!;
+    private bool _hadFile;
     private bool _fileIsUnreadable;
     private bool _isCommitted;
+    private float _heldSince;
 
     public static SaveSystem Instance => _instance.Value ??= FindOrCreate();
     public static string PathToFiles => Application.DataFolder;
 
-    /// <summary>The same record for the whole run.</summary>
-    public SaveData Data => _data;
+    /// <summary>The same record for the whole run, once <see cref="TryLoad"/> has found the file free.</summary>
+    public SaveData Data => _data ?? throw new InvalidOperationException("The save has not been read yet.");
 
     private bool Inited => _savePath != "";
+
+    /// <summary>The file was there or has been written, and is gone now.</summary>
+    private bool IsDeleted => (_hadFile || _writer.HasWritten) && !_writer.IsWaiting && !File.Exists(_savePath);
 
     /// <summary>Reads any record from a file under the data folder. A missing or unreadable file gives none.</summary>
     public static T? LoadData<T>(string filePath, ISaveSerializer? serializer = null)
@@ -66,9 +84,7 @@ public sealed class SaveSystem : Component
     /// <summary>Writes any record to a file under the data folder. A failure leaves the old file as it was.</summary>
     public static void SaveData<T>(T data, string filePath, ISaveSerializer? serializer = null)
     {
-        using var buffer = new MemoryStream();
-        (serializer ?? _saveSerializer).Serialize(data, buffer);
-        if (buffer.ToArray() is { Length: > 0 } bytes)
+        if (Serialize(data, serializer ?? _saveSerializer) is { } bytes)
             OnDisk(() => AtomicFile.Write(Path.Combine(PathToFiles, filePath), bytes));
     }
 
@@ -94,20 +110,38 @@ public sealed class SaveSystem : Component
     public void LoadData()
     {
         _savePath = Path.Combine(PathToFiles, FileName);
+        _refusals = new SaveRefusals(_savePath);
+        _writer = new SaveWriter(_savePath, _refusals);
+        _heldSince = Clock.RealTime;
         Trace("save path: " + _savePath);
         if (File.Exists(_savePath))
         {
             Trace("Found save file -> read data.");
-            var stored = LoadData<SaveData>(FileName);
-            _fileIsUnreadable = stored is null;
-            _data = stored ?? NewRecord();
+            _hadFile = true;
+            TryRead();
         }
         else
         {
             Trace("New save was created! No save file was found.");
             _data = NewRecord();
-            SaveData(_data, FileName);
+            Write(_data);
         }
+    }
+
+    /// <summary>
+    /// Whether the record has been read. Another program, such as a backup or a virus scanner, may hold the file for a
+    /// moment, and a file that it holds is not an unreadable one: the start-up asks again on later frames, with the
+    /// splash up, for as long as a save would wait.
+    /// </summary>
+    /// <exception cref="SaveHeldException">The file stays held.</exception>
+    public bool TryLoad()
+    {
+        EnsureLoaded();
+        if (_data is not null || TryRead())
+            return true;
+        if (Clock.RealTime - _heldSince >= SaveWriter.Patience.TotalSeconds)
+            throw new SaveHeldException(_savePath);
+        return false;
     }
 
     /// <summary>
@@ -118,12 +152,12 @@ public sealed class SaveSystem : Component
     {
         try
         {
-            repair(_data);
+            repair(Data);
         }
         catch (Exception exception)
         {
             Log.Exception(exception, this);
-            _data = new SaveData { GameVersion = _data.GameVersion ?? "" };
+            _data = new SaveData { GameVersion = Data.GameVersion ?? "" };
             _fileIsUnreadable = File.Exists(_savePath);
         }
     }
@@ -132,17 +166,16 @@ public sealed class SaveSystem : Component
     public void SaveData()
     {
         _isCommitted = false;
-        if (!File.Exists(_savePath))
+        if (_data is null)
+            return;
+        if (IsDeleted)
         {
             Log.Error("Missing current Save path!", this);
             return;
         }
 
         OnDataSave.Invoke(_data);
-        if (_fileIsUnreadable && !OnDisk(KeepUnreadableFile))
-            return;
-
-        SaveData(_data, FileName);
+        Write(_beforeLevel is { } before ? InLevel(before) : _data);
     }
 
     /// <summary>
@@ -150,6 +183,21 @@ public sealed class SaveSystem : Component
     /// it, when every part of the change has been made.
     /// </summary>
     public void Commit() => _isCommitted = true;
+
+    /// <summary>A level begins, before it books anything: the record as it stands now is what a save writes.</summary>
+    public void BeginLevel()
+    {
+        _beforeLevel = Serialize(Data, _saveSerializer) is { } bytes
+            ? _saveSerializer.Deserialize<SaveData>(new MemoryStream(bytes))
+            : null;
+    }
+
+    /// <summary>The level's result and rewards are all in the record, which is written at the frame's end.</summary>
+    public void BookLevel()
+    {
+        _beforeLevel = null;
+        Commit();
+    }
 
     /// <summary>After every other late update, so that the frame's changes are all in the record.</summary>
     protected override int ExecutionOrder => int.MaxValue;
@@ -174,8 +222,16 @@ public sealed class SaveSystem : Component
 
     protected override void LateUpdate()
     {
+        _writer.TryAgain();
         if (_isCommitted)
             SaveData();
+    }
+
+    /// <summary>The game is closing, and the last save may still wait for the file.</summary>
+    protected override void OnDestroy()
+    {
+        if (Inited)
+            _writer.Finish();
     }
 
     private static SaveSystem FindOrCreate()
@@ -187,6 +243,14 @@ public sealed class SaveSystem : Component
     }
 
     private static SaveData NewRecord() => new() { GameVersion = "" };
+
+    /// <summary>None when the serializer fails, which it logs. Some serializers close the stream.</summary>
+    private static byte[]? Serialize<T>(T data, ISaveSerializer serializer)
+    {
+        using var buffer = new MemoryStream();
+        serializer.Serialize(data, buffer);
+        return buffer.ToArray() is { Length: > 0 } bytes ? bytes : null;
+    }
 
     /// <summary>A disk that refuses is logged, and the game goes on.</summary>
     private static bool OnDisk(Action work)
@@ -203,10 +267,70 @@ public sealed class SaveSystem : Component
         }
     }
 
+    /// <summary>
+    /// What a level may change for good: the settings, which the player can change in it, and the analytics' note of
+    /// the start that they have reported, which the next start closes if the level is never finished.
+    /// </summary>
+    private SaveData InLevel(SaveData before)
+    {
+        var now = Data;
+        before.HapticEnabled = now.HapticEnabled;
+        before.SoundsEnabled = now.SoundsEnabled;
+        before.SoundLevelNormalized = now.SoundLevelNormalized;
+        before.MusicLevelNormalized = now.MusicLevelNormalized;
+        before.JoystickBehaviour = now.JoystickBehaviour;
+        before.AnalyticsData.LevelName = now.AnalyticsData.LevelName;
+        before.AnalyticsData.StartEventRaised = now.AnalyticsData.StartEventRaised;
+        return before;
+    }
+
     private void EnsureLoaded()
     {
         if (!Inited)
             LoadData();
+    }
+
+    /// <summary>False while another program holds the file. A file that cannot be read gives a new record.</summary>
+    private bool TryRead()
+    {
+        SaveData? stored = null;
+        try
+        {
+            using var file = File.OpenRead(_savePath);
+            stored = _saveSerializer.Deserialize<SaveData>(file);
+        }
+        catch (Exception refusal) when (AtomicFile.IsHeldByAnother(refusal, _savePath))
+        {
+            return false;
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(refusal);
+        }
+
+        _fileIsUnreadable = stored is null;
+        _data = stored ?? NewRecord();
+        return true;
+    }
+
+    /// <summary>A refusal leaves the file as it was, and is told once, until a save works again.</summary>
+    private void Write(SaveData record)
+    {
+        if (Serialize(record, _saveSerializer) is not { } bytes)
+            return;
+
+        try
+        {
+            if (_fileIsUnreadable)
+                KeepUnreadableFile();
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            _refusals.Refused(refusal);
+            return;
+        }
+
+        _writer.Write(bytes);
     }
 
     /// <summary>What this version cannot read may still be somebody's progress.</summary>

@@ -40,6 +40,9 @@ public sealed class AppStart : Component
 
     private IEnumerator StartUp()
     {
+        while (!SaveSystem.Instance.TryLoad())
+            yield return null;
+
         BeforeSplashScreenAppear();
         yield return _notificationManager.Init();
 

@@ -52,7 +52,7 @@ public sealed class GameOverState : UICanvasController
         var isCashShown = false;
         _dropCashPanel.DropCash(_currenciesDropPreset ?? currencies, () => isCashShown = true);
         _dropCardsPanel.DropCards(_cardsDropPreset ?? cards, ShowContinueButton, mayShow: () => isCashShown);
-        SaveSystem.Instance.Commit();
+        SaveSystem.Instance.BookLevel();
     }
 
     private static int Draw(Vector2Int range) => Rng.Range(range.X, range.Y + 1);

@@ -1,5 +1,6 @@
 using Content;
 using Game;
+using Game.Audio;
 using Game.Core;
 using Playtesting;
 using static Tests.SampleSaves;
@@ -80,6 +81,35 @@ public class CommittedProgressTests
         Assert.Equal(file, game.SaveFileAtLaunch);
     }
 
+    /// <summary>
+    /// A level books its start at once: it counts the game, takes the card that the last win unlocked into its deck
+    /// and hands out its coins. Neither a loss of focus nor a setting changed in the middle of it writes any of that.
+    /// </summary>
+    [Fact]
+    public void A_kill_after_a_loss_of_focus_in_a_level_leaves_the_player_as_before_it_with_the_same_card_to_come()
+    {
+        using var game = MenuBench.Launch(save =>
+        {
+            Saves.OwnsEveryCard(save);
+            save.LastOpenCardType = ItemType.Well;
+        });
+        var before = FromBytes<SaveData>(ToBytes(game.Save))!;
+
+        game.EnterLevel().Summon();
+        game.StartFight().Seconds(1);
+        AudioManager.Instance.SoundsEnabled = false;
+        game.Frames().LoseFocus().KillAndRelaunch();
+
+        var after = FromBytes<SaveData>(game.SaveFileAtLaunch!)!;
+        Assert.Equal(Booked(before), Booked(after));
+        Assert.False(after.SoundsEnabled);
+        Assert.False(game.Save.AnalyticsData.StartEventRaised);
+
+        game.EnterLevel();
+        Assert.Equal(before.AnalyticsData.GamesPlayedCount + 1, game.Save.AnalyticsData.GamesPlayedCount);
+        Assert.Equal(ItemType.None, game.Save.LastOpenCardType);
+    }
+
     /// <summary>The wall falls between two frames here, so the end of the next one is the first to save.</summary>
     private static void Lose(Playtest game) =>
         game.EnterLevel().PlayLevel(eachFrame: () => game.Wall.TakeDamage(float.MaxValue)).Frames();
@@ -92,6 +122,13 @@ public class CommittedProgressTests
         save.AnalyticsData.GamesPlayedCount);
 
     private static float Cash(SaveData save) => save.Currencies[Currencies.Cash];
+
+    /// <summary>What a level's start and end book in the record.</summary>
+    private static object Booked(SaveData save) => (
+        save.AnalyticsData.GamesPlayedCount,
+        save.LastOpenCardType,
+        string.Join(' ', save.Currencies.Select(amount => $"{amount.Key} {amount.Value}")),
+        Result(save));
 
     private sealed record Moment(Action<SaveData>? Before, Action<Playtest> Play, Func<SaveData, object> Progress);
 }

@@ -60,6 +60,15 @@ internal static class SampleSaves
         return stream.ToArray();
     }
 
+    /// <summary>Puts a byte that begins no UTF-8 character where the text's first letter beyond ASCII begins.</summary>
+    public static void Spoil(byte[] file, string text)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        var at = file.AsSpan().IndexOf(bytes);
+        Assert.True(at >= 0, $"The file holds no \"{text}\".");
+        file[at + bytes.AsSpan().IndexOfAnyInRange((byte)0x80, (byte)0xFF)] = 0xFF;
+    }
+
     public static T? FromBytes<T>(byte[] bytes) => new SaveBinarySerializer().Deserialize<T>(new MemoryStream(bytes));
 
     private static UserData User(int number) =>

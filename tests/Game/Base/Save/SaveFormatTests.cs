@@ -104,6 +104,29 @@ public class SaveFormatTests
         Assert.Equal([0.5, 2], read.Children[0]!.Weights);
     }
 
+    /// <summary>
+    /// A hand's edit may leave bytes that are not UTF-8 in any text, also in a long one, which the decoder reads in
+    /// parts. They read as replacement characters, and the rest of the file as it was.
+    /// </summary>
+    [Fact]
+    public void Bytes_that_are_no_text_read_as_replacement_characters()
+    {
+        using var run = new TestRun();
+        var save = Full();
+        save.GameVersion = new string('v', 300) + "é";
+        save.TutorialsCompleted = ["summon", "mérge"];
+        var file = ToBytes(save);
+        foreach (var text in new[] { "vé", "mé", "Zoë 3" })
+            Spoil(file, text);
+
+        var read = FromBytes<SaveData>(file)!;
+
+        Assert.Equal(new string('v', 300) + "\uFFFD\uFFFD", read.GameVersion);
+        Assert.Equal(["summon", "m\uFFFD\uFFFDrge"], read.TutorialsCompleted);
+        Assert.Equal(["Zoë 2", "Zo\uFFFD\uFFFD 3", "Zoë 4"], read.UsersData.Select(user => user.Nickname));
+        Assert.Equal((7, 999), (read.LevelIndex, read.Currencies[Currencies.Exp]));
+    }
+
     [Fact]
     public void Foreign_and_hostile_files_are_logged_and_yield_no_record()
     {

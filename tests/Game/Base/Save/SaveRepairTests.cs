@@ -175,6 +175,48 @@ public class SaveRepairTests
         Assert.Equal((Application.Version, 0), (game.Save.GameVersion, game.Save.LevelIndex));
     }
 
+    /// <summary>
+    /// The save keeps the league's start in local wall time, as the game found it. Moved from the far east to the far
+    /// west of the world, a league begun a moment ago lies more than a day ahead on the clock.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(14, -12)]
+    public void A_save_written_in_one_time_zone_reads_back_without_repair_in_another(int hoursFrom, int hoursTo)
+    {
+        using var game = MenuBench.Launch(options: new LaunchOptions { TimeZone = Zone(hoursFrom) });
+        var begun = game.Save.LeagueSaveData.StartTime;
+
+        game.Calendar.TimeZone = Zone(hoursTo);
+        game.MoveCalendar(TimeSpan.FromHours(1)).CloseAndRelaunch();
+
+        Assert.DoesNotContain(game.Entries, IsRepair);
+        Assert.Equal(begun, game.Save.LeagueSaveData.StartTime);
+
+        static TimeZoneInfo Zone(int hours) =>
+            TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", TimeSpan.FromHours(hours), null, null);
+    }
+
+    /// <summary>
+    /// A hand that edits a nickname in the file may leave bytes that are no text. The rest of the save is good, and
+    /// stays.
+    /// </summary>
+    [Fact]
+    public void A_nickname_that_is_no_text_is_repaired_like_any_other_bad_value()
+    {
+        var file = Written(save => save.PlayerData.Nickname = "Zoë the Bold");
+        Spoil(file, "Zoë");
+
+        using var game = Playtest.LaunchOnFile(file);
+        game.CloseAndRelaunch();
+
+        var repair = Assert.Single(game.Entries, IsRepair).Text;
+        Assert.StartsWith(Repair + "PlayerData.Nickname was \"Zo\uFFFD\uFFFD the Bold\", and is now \"Player ", repair);
+        Assert.Equal(game.Save.PlayerData.Nickname, FromBytes<SaveData>(game.SaveFileAtLaunch!)!.PlayerData.Nickname);
+        Assert.Equal(Veteran().LevelIndex, game.Save.LevelIndex);
+        Assert.Equal([game.SavePath], Directory.GetFiles(game.DataFolder, SaveSystem.FileName + "*"));
+    }
+
     /// <summary>A class of its own, which runs beside the table.</summary>
     public class Mutated
     {

@@ -96,13 +96,13 @@ public class SaveSystemTests
 
     /// <summary>
     /// Linux replaces a file that another program holds open, so the refusals that Windows gives for one are made up
-    /// here. Only those are tried again, until the other program lets go; any other refusal stands at the first try.
+    /// here. A file that is held is left for a later try; any other refusal stands at once. The old file stays.
     /// </summary>
     [Theory]
-    [InlineData("held", 4)]
-    [InlineData("denied, though nobody holds it", 1)]
-    [InlineData("a folder in its place", 1)]
-    public void A_save_waits_only_for_a_file_that_another_program_holds(string refusal, int tries)
+    [InlineData("held")]
+    [InlineData("denied, though nobody holds it")]
+    [InlineData("a folder in its place")]
+    public void A_write_puts_off_only_a_file_that_another_program_holds(string refusal)
     {
         using var run = new TestRun();
         if (refusal == "a folder in its place")
@@ -110,19 +110,18 @@ public class SaveSystemTests
         else
             File.WriteAllText(SavePath, "old");
 
-        var tried = 0;
-        var failure = Record.Exception(() => AtomicFile.Write(SavePath, "new"u8, (draft, path) =>
+        var written = true;
+        var failure = Record.Exception(() => written = AtomicFile.TryWrite(SavePath, "new"u8, (draft, path) =>
         {
-            if (++tried < tries)
+            if (refusal == "held")
                 throw new IOException("held", unchecked((int)0x80070020));
             if (refusal == "denied, though nobody holds it")
                 throw new UnauthorizedAccessException();
             File.Move(draft, path, overwrite: true);
         }));
 
-        Assert.Equal(tries, tried);
-        Assert.Equal(refusal == "held", failure is null);
-        Assert.Equal(refusal == "held", File.Exists(SavePath) && File.ReadAllText(SavePath) == "new");
+        Assert.Equal(refusal == "held", failure is null && !written);
+        Assert.Equal(refusal != "a folder in its place", File.Exists(SavePath) && File.ReadAllText(SavePath) == "old");
     }
 
     [Fact]
