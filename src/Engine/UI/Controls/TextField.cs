@@ -130,9 +130,11 @@ public sealed class TextField : Component, IPointerListener
 
     private void TakeText(string typed)
     {
+        // The replacement character stands for bytes that were no text, and a save that holds one in a name is
+        // mended as it is read: a typed one would cost the player that name.
         foreach (var character in typed.EnumerateRunes())
         {
-            if (!Rune.IsControl(character))
+            if (!Rune.IsControl(character) && character != Rune.ReplacementChar)
                 Replace(_caret, _caret, character.ToString());
         }
     }

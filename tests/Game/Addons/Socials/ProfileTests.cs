@@ -41,6 +41,16 @@ public class ProfileTests
     }
 
     [Fact]
+    public void A_typed_replacement_character_is_left_out_so_that_the_next_start_keeps_the_name()
+    {
+        using var game = MenuBench.Launch();
+
+        game.Tap("Player panel").Tap("Nickname field").Type("Zo\uFFFDe").Tap("Save").KillAndRelaunch();
+
+        Assert.Equal("MeZoe", game.Save.PlayerData.Nickname);
+    }
+
+    [Fact]
     public void The_sound_switch_is_remembered()
     {
         using var game = MenuBench.Launch();
