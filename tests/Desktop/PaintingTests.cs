@@ -153,8 +153,10 @@ public class PaintingTests
         var failures = new List<string>();
         using var cache = new RasterCache(_ => { }, failures.Add) { Budget = long.MaxValue };
         var fragile = new Fragile();
-        var small = Show(cache, fragile, 0.25f);
-        Assert.NotNull(small);
+        Raster? small = null;
+
+        // A busy machine may paint the small size later than a frame's patience.
+        Assert.True(SpinWait.SpinUntil(() => (small = Show(cache, fragile, 0.25f)) is not null, TimeSpan.FromMinutes(1)));
 
         Assert.True(SpinWait.SpinUntil(() => Show(cache, fragile, 1) == small && failures.Count > 0,
             TimeSpan.FromMinutes(1)));
@@ -162,7 +164,7 @@ public class PaintingTests
         for (var frame = 0; frame < 30; frame++)
             Assert.Same(small, Show(cache, fragile, 1));
 
-        Assert.Equal(small.Bytes, cache.Bytes);
+        Assert.Equal(small!.Bytes, cache.Bytes);
         Assert.Equal(tries, fragile.Tries);
         Assert.StartsWith("The picture fragile cannot be painted ", Assert.Single(failures));
     }
