@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Desktop;
 
 /// <summary>
@@ -9,9 +11,6 @@ namespace Desktop;
 internal sealed class SaveFolderLock : IDisposable
 {
     public const string FileName = "running.lock";
-
-    private const int SharingViolation = unchecked((int)0x80070020);
-    private const int LockViolation = unchecked((int)0x80070021);
 
     private readonly FileStream? _file;
 
@@ -32,7 +31,7 @@ internal sealed class SaveFolderLock : IDisposable
             return new SaveFolderLock(new FileStream(
                 Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException held) when (IsHeldElsewhere(held))
+        catch (IOException held) when (AtomicFile.IsHeldByAnother(held, Path.Combine(folder, FileName)))
         {
             return null;
         }
@@ -45,13 +44,4 @@ internal sealed class SaveFolderLock : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
-
-    /// <summary>
-    /// Windows reports a handle that shares nothing. Elsewhere the runtime gives the system's own error number, which
-    /// for a lock that is taken is <c>EWOULDBLOCK</c>: 11 on Linux, 35 on macOS and the BSDs.
-    /// </summary>
-    private static bool IsHeldElsewhere(IOException exception) =>
-        exception.GetType() == typeof(IOException) && (OperatingSystem.IsWindows()
-            ? exception.HResult is SharingViolation or LockViolation
-            : exception.HResult == (OperatingSystem.IsLinux() ? 11 : 35));
 }
