@@ -16,8 +16,8 @@ internal static class Program
             Play();
             return 0;
         }
-        catch (Exception exception) when (Failure.Innermost(exception) is
-                   PlatformException or ContentException or PictureException or SaveHeldException)
+        catch (Exception exception)
+            when (Failure.Innermost(exception) is PlatformException or ContentException or SaveHeldException)
         {
             Console.Error.WriteLine(Failure.Innermost(exception).Message);
             FailureBox.Show(exception, foresaw: true);

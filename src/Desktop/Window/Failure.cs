@@ -50,7 +50,7 @@ internal static class Failure
     /// <summary>Apart, since the runtime loads the assembly of a type as it compiles the method that names it.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static string? OfContentFile(Exception exception) =>
-        ContentException.Of(exception) is { } content ? $"{Damaged}\n\n{content.File}\n{content.Details}" : null;
+        exception is ContentException content ? $"{Damaged}\n\n{content.File}\n{content.Details}" : null;
 
     /// <summary>A native library or an assembly of the game that is not there, or not one that this system runs.</summary>
     private static bool IsMissingPart(Exception exception) => exception switch
