@@ -57,7 +57,8 @@ internal sealed class Paragraph
         var ellipsis = new Rune('…');
         while (ClusterBefore(Letters.Count) > 0 && !Fits(new Vector2(box.X, Lines.Count > 1 ? box.Y : float.MaxValue)))
         {
-            Letters.RemoveRange(ClusterBefore(Letters.Count), Letters.Count - ClusterBefore(Letters.Count));
+            var cut = ClusterBefore(Letters.Count);
+            Letters.RemoveRange(cut, Letters.Count - cut);
             var last = ClusterBefore(Letters.Count);
             Letters[last] = Letters[last] with
             {
