@@ -29,17 +29,11 @@ internal static class Bidi
     }
 
     /// <summary>
-    /// Gives each character of one paragraph its level: even reads from the left, odd from the right. Returns the
-    /// paragraph's own level, which its first strong character decides. Separators, and the blanks at the end, go back
-    /// to that level, as on a single line; a caller that breaks the paragraph does the same at the end of each line.
-    /// Brackets are not paired.
-    /// </summary>
-    public static byte Resolve(Span<BidiClass> types, Span<byte> levels) => Resolve(types, levels, default);
-
-    /// <summary>
-    /// Gives each character of one paragraph its level, pairing the brackets among its characters, which stand
-    /// beside their classes. The paragraph's level is the one given, or else the one that its first strong character
-    /// decides; it is returned. The types are left resolved.
+    /// Gives each character of one paragraph its level: even reads from the left, odd from the right. The brackets
+    /// among its characters, which stand beside their classes, are paired; without characters, as where only classes
+    /// are known, none are. The paragraph's level is the one given, or else the one that its first strong character
+    /// decides; it is returned. Separators, and the blanks at the end, go back to that level, as on a single line; a
+    /// caller that breaks the paragraph does the same at the end of each line. The types are left resolved.
     /// </summary>
     public static byte Resolve(Span<BidiClass> types, Span<byte> levels, ReadOnlySpan<Rune> characters,
         byte? paragraph = null)
