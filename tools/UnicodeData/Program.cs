@@ -10,8 +10,8 @@ if (args.Length != 1 || !File.Exists(Path.Combine(args[0], "extracted", "Derived
 
 var database = args[0];
 var root = Repository.Root();
-var text = Path.Combine(root, "src", "Engine", "UI", "Text");
-var fixtures = Path.Combine(root, "tests", "Engine", "UI", "Text");
+var text = Path.Combine(root, "src", "Engine", "UI", "Text", "Bidi");
+var fixtures = Path.Combine(root, "tests", "Engine", "UI", "Text", "Bidi");
 Directory.CreateDirectory(fixtures);
 
 var classes = ClassTable.Read(Path.Combine(database, "extracted", "DerivedBidiClass.txt"));
