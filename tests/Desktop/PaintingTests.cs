@@ -156,7 +156,8 @@ public class PaintingTests
         Raster? small = null;
 
         // A busy machine may paint the small size later than a frame's patience.
-        Assert.True(SpinWait.SpinUntil(() => (small = Show(cache, fragile, 0.25f)) is not null, TimeSpan.FromMinutes(1)));
+        Assert.True(
+            SpinWait.SpinUntil(() => (small = Show(cache, fragile, 0.25f)) is not null, TimeSpan.FromMinutes(1)));
 
         Assert.True(SpinWait.SpinUntil(() => Show(cache, fragile, 1) == small && failures.Count > 0,
             TimeSpan.FromMinutes(1)));
@@ -199,7 +200,9 @@ public class PaintingTests
     public void The_picture_keeps_its_shape_in_the_middle_of_any_window(int width, int height, int left, int top) =>
         Assert.Equal(new Rect(left, top, 540, 960), GameWindow.Fit(new Vector2(width, height)));
 
-    /// <summary>As patient as a photo, since a test's thread may hold up the workers on a machine with few processors.</summary>
+    /// <summary>
+    /// As patient as a photo, since a test's thread may hold up the workers on a machine with few processors.
+    /// </summary>
     private static RasterCache NewCache(long budget) =>
         new(_ => { }, failure => Assert.Fail(failure)) { Budget = budget, Patience = TimeSpan.FromMinutes(1) };
 

@@ -51,7 +51,10 @@ internal static class BracketTable
                 [
             """);
         foreach (var chunk in brackets.Chunk(10))
-            file.AppendLine("        " + string.Join(" ", chunk.Select(b => $"{(b.Pair < 0 ? "-" : "")}0x{Math.Abs(b.Pair):X4},")));
+        {
+            var pairs = chunk.Select(b => $"{(b.Pair < 0 ? "-" : "")}0x{Math.Abs(b.Pair):X4},");
+            file.AppendLine("        " + string.Join(" ", pairs));
+        }
         file.AppendLine("""
                 ];
             }

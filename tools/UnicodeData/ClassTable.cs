@@ -66,7 +66,9 @@ internal static class ClassTable
 
             namespace Engine.UI;
 
-            /// <summary>Each code point's bidirectional class, as the start of each run of code points of one class.</summary>
+            /// <summary>
+            /// Each code point's bidirectional class, as the start of each run of code points of one class.
+            /// </summary>
             internal static class BidiClassTable
             {
                 /// <summary>The first code point of each run, in order.</summary>
@@ -112,7 +114,9 @@ internal static class ClassTable
         var fields = line.Split(';', StringSplitOptions.TrimEntries);
         var bounds = fields[0].Split("..");
         var first = int.Parse(bounds[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-        var last = bounds.Length > 1 ? int.Parse(bounds[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture) : first;
+        var last = bounds.Length > 1
+            ? int.Parse(bounds[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture)
+            : first;
         return ((first, last), fields[1]);
     }
 

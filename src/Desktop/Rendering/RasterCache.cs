@@ -232,7 +232,9 @@ internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFai
         public Raster? Raster;
         public long WantedSince, LastWanted;
 
-        /// <summary>When a frame first waited for the raster, as a <see cref="Stopwatch"/> timestamp; 0 before.</summary>
+        /// <summary>
+        /// When a frame first waited for the raster, as a <see cref="Stopwatch"/> timestamp; 0 before.
+        /// </summary>
         public long AwaitedSince;
 
         /// <summary>Its painting failed, so it is not ordered again.</summary>

@@ -88,7 +88,9 @@ public static class Art
         }
     }
 
-    /// <summary>Names the folder that is missing, if one is, rather than the first picture that was looked for.</summary>
+    /// <summary>
+    /// Names the folder that is missing, if one is, rather than the first picture that was looked for.
+    /// </summary>
     private static void RequireFolders(string folder)
     {
         var art = Path.Combine(folder, Folder);

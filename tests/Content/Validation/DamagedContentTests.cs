@@ -83,7 +83,9 @@ public class DamagedContentTests
         game.Entries.Remove(error);
     }
 
-    /// <summary>What a damaged install comes to must never befall a whole one, whichever screen shows a picture.</summary>
+    /// <summary>
+    /// What a damaged install comes to must never befall a whole one, whichever screen shows a picture.
+    /// </summary>
     [Fact]
     public void Every_shipped_picture_has_a_size_and_a_drawing()
     {
@@ -140,7 +142,9 @@ public class DamagedContentTests
         }
     }
 
-    /// <summary>Plays until the first scene is ready, stopping as the window's host does at a fault of the content.</summary>
+    /// <summary>
+    /// Plays until the first scene is ready, stopping as the window's host does at a fault of the content.
+    /// </summary>
     private static Playtest Launch(string content, bool veteran) => Playtest.Launch(
         veteran ? Saves.PastTheTutorials : null,
         new LaunchOptions

@@ -84,8 +84,8 @@ public class SettingsValidationTests(BrokenContent content) : IClassFixture<Brok
     [InlineData(Barracks, "MergeLevelsData[1].BumperImplementationGrade.UnitsLimitAmount")]
     [InlineData(Barracks, "Pools[0].AutoFillCount")]
     [InlineData("settings/tutorials/summon.json", "Steps[0].ToolsInvokeData[2].AnchoredPosition")]
-    public void A_number_that_its_class_gives_a_value_or_that_may_be_left_out_is_not_missing(string file, string path) =>
-        content.StartsWithout(file, path);
+    public void A_number_that_its_class_gives_a_value_or_that_may_be_left_out_is_not_missing(
+        string file, string path) => content.StartsWithout(file, path);
 
     [Theory]
     [InlineData("{ WaterData: [[0, 0], [-1, 0]] }", "WaterData[1]: the cell (-1, 0) lies outside the field")]

@@ -9,7 +9,9 @@ public sealed class Standoff(UnitsControlSystem units, Wall wall)
     /// <summary>The game time for which neither side may sink to a new low.</summary>
     public const float Seconds = 90;
 
-    /// <summary>The game time over which the wall then gives way, so that the player sees why the level is lost.</summary>
+    /// <summary>
+    /// The game time over which the wall then gives way, so that the player sees why the level is lost.
+    /// </summary>
     public const float CrumbleSeconds = 2;
 
     private float _lowestEnemiesHealth = float.MaxValue;

@@ -16,10 +16,14 @@ internal static class Bidi
     /// <summary>The depth of nested brackets that the algorithm pairs, beyond which it pairs no more.</summary>
     private const int BracketDepth = 63;
 
-    /// <summary>The longest paragraph whose brackets are paired on the stack; a longer one borrows from the pool.</summary>
+    /// <summary>
+    /// The longest paragraph whose brackets are paired on the stack; a longer one borrows from the pool.
+    /// </summary>
     private const int StackPartners = 256;
 
-    /// <summary>Notes about a character's class before the rules change it, kept in its level until that is known.</summary>
+    /// <summary>
+    /// Notes about a character's class before the rules change it, kept in its level until that is known.
+    /// </summary>
     [Flags]
     private enum Note : byte
     {
@@ -221,7 +225,9 @@ internal static class Bidi
             ArrayPool<int>.Shared.Return(loan);
     }
 
-    /// <summary>Fills each opening bracket's place with that of its closing one; returns whether any pair was found.</summary>
+    /// <summary>
+    /// Fills each opening bracket's place with that of its closing one; returns whether any pair was found.
+    /// </summary>
     private static bool PairBrackets(ReadOnlySpan<BidiClass> types, ReadOnlySpan<Rune> characters, Span<int> partners)
     {
         partners.Fill(-1);
@@ -366,7 +372,9 @@ internal static class Bidi
     /// <summary>Numbers count as right-to-left among neutrals.</summary>
     private static BidiClass Direction(BidiClass type) => type == BidiClass.L ? BidiClass.L : BidiClass.R;
 
-    /// <summary>The direction of a resolved strong type, numbers counting as right-to-left; neutral for the others.</summary>
+    /// <summary>
+    /// The direction of a resolved strong type, numbers counting as right-to-left; neutral for the others.
+    /// </summary>
     private static BidiClass Strong(BidiClass type) => type switch
     {
         BidiClass.L => BidiClass.L,

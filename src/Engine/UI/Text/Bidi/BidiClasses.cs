@@ -6,7 +6,9 @@ internal static class BidiClasses
 {
     private const int BlockBits = 8;
 
-    /// <summary>For each block of 256 code points, the run of the table that holds its first, where a search starts.</summary>
+    /// <summary>
+    /// For each block of 256 code points, the run of the table that holds its first, where a search starts.
+    /// </summary>
     private static readonly ushort[] FirstRuns = IndexBlocks();
 
     /// <summary>

@@ -33,7 +33,9 @@ public sealed class UsersConfigSO : SettingsRecord
         return competitors;
     }
 
-    /// <summary>An index past the end gives the first avatar. The save's indexes are repaired when it is read.</summary>
+    /// <summary>
+    /// An index past the end gives the first avatar. The save's indexes are repaired when it is read.
+    /// </summary>
     public Sprite GetAvatarSprite(int spriteIndex) =>
         AvatarSprites[spriteIndex < AvatarSprites.Count ? spriteIndex : 0];
 }

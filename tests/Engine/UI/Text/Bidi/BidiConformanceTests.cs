@@ -44,7 +44,9 @@ public sealed class BidiConformanceTests
         Report(failures, cases);
     }
 
-    /// <summary>Texts, whose classes come from the game's own table, under a paragraph direction: 0, 1, or 2 for auto.</summary>
+    /// <summary>
+    /// Texts, whose classes come from the game's own table, under a paragraph direction: 0, 1, or 2 for auto.
+    /// </summary>
     [Fact]
     public void Texts_get_Unicodes_levels_and_order()
     {
@@ -70,7 +72,9 @@ public sealed class BidiConformanceTests
     private static (string[] Levels, string[] Order) Run(BidiClass[] types, Rune[]? characters, byte? paragraph) =>
         Run(types, characters, paragraph, out _);
 
-    /// <summary>The levels, with "x" for the characters that the algorithm removes, and the order of the others.</summary>
+    /// <summary>
+    /// The levels, with "x" for the characters that the algorithm removes, and the order of the others.
+    /// </summary>
     private static (string[] Levels, string[] Order) Run(BidiClass[] original, Rune[]? characters, byte? paragraph,
         out byte level)
     {

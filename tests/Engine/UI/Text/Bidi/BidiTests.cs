@@ -52,7 +52,9 @@ public sealed class BidiTests
         }
     }
 
-    /// <summary>Unicode's classes where a guess from the general category and the blocks goes wrong, and its defaults.</summary>
+    /// <summary>
+    /// Unicode's classes where a guess from the general category and the blocks goes wrong, and its defaults.
+    /// </summary>
     [Theory]
     [InlineData(0x24D0, "L")] // a circled letter
     [InlineData(0xFF03, "ET")] // full-width signs
