@@ -10,8 +10,9 @@ public sealed class TextFieldTests : IDisposable
     private const string Digit = "7";
     private const string Hebrew = "ה";
 
+    /// <summary>Its Arabic comes from a face with a ligature, whose one glyph stands for two letters.</summary>
     private static readonly Font WithOthers = Font.WithFallbacks(
-        LabelTests.TestFont("DejaVuSans-Bold-subset.ttf"), LabelTests.TestFont("WenQuanYiMicroHei-subset.ttf"));
+        LabelTests.TestFont("DejaVuSans-Bold-ligature-subset.ttf"), LabelTests.TestFont("DejaVuSans-Bold-subset.ttf"));
 
     private readonly TestRun _run = new();
 
@@ -56,6 +57,7 @@ public sealed class TextFieldTests : IDisposable
         { "אבי (Sam)", 10 },
         { "علي Ali محمد", 13 },
         { "Bob علي", 8 },
+        { "علاء Ali", 9 },
         { "שָׁלוֹם", 5 },
         { "Ann\u00ADa", 5 },
     };
@@ -99,11 +101,15 @@ public sealed class TextFieldTests : IDisposable
                     beforeNext: key == Key.Backspace ? true : null);
             }
 
-            foreach (var side in new[] { -3, 3 })
+            // Of two places at one spot, a press takes the one of the cluster pressed, which the arrows reach first
+            // from its side.
+            var spot = stops.FindAll(other => MathF.Abs(other.X - stops[stop].X) < 0.5f);
+            foreach (var (side, pressed) in new[] { (-3, spot[0]), (3, spot[^1]) })
             {
                 _field.Text = name;
                 _run.Tap(new Vector2(stops[stop].X + side, y));
-                Assert.Equal(stops[stop].X, Caret().X, 0.5f);
+                Assert.Equal(pressed.Index, Caret().Index);
+                Assert.Equal(pressed.X, Caret().X, 0.5f);
                 TypeBesideTheCaret($"{name} pressed {side} from stop {stop}");
             }
         }
