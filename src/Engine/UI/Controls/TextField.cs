@@ -100,7 +100,8 @@ public sealed class TextField : Component, IPointerListener
     {
         switch (key)
         {
-            // What was beside the caret on the other side is still there, and the caret stays against it.
+            // Backspace leaves the caret against what followed it, which is still there; Delete keeps its side, where
+            // what follows the deleted cluster now stands.
             case Key.Backspace:
                 Replace(Previous(), _caret.Index, "", beforeNext: true);
                 break;
