@@ -107,12 +107,12 @@ public sealed class LabelTests : IDisposable
 
         Assert.Equal(4, joined.Length);
         Assert.DoesNotContain(alone, joined);
-        Assert.Equal(0, label.IndexAt(middle + 200));
-        Assert.Equal(label.Text.Length, label.IndexAt(middle - 200));
+        Assert.Equal(0, label.CaretAt(middle + 200).Index);
+        Assert.Equal(label.Text.Length, label.CaretAt(middle - 200).Index);
         var onScreen = _box.WorldBounds.Center.X;
-        label.Caret = 0;
+        label.Caret = new Caret(0);
         Assert.True(CaretX() > onScreen + 20);
-        label.Caret = label.Text.Length;
+        label.Caret = new Caret(label.Text.Length);
         Assert.True(CaretX() < onScreen - 20);
     }
 

@@ -155,7 +155,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("Anna", Key.Right, "Ann")]
     [InlineData("Anna", Key.Left, "Ana")]
     [InlineData("שלום Cohen", Key.Left, "שלום Cohn")]
-    [InlineData("שלום Cohen", Key.Right, "שלו Cohen")]
+    [InlineData("שלום Cohen", Key.Right, "שלוםCohen")]
     public void The_arrow_keys_move_the_caret_the_way_that_the_text_reads(string text, Key arrow, string edited)
     {
         _run.Tap(AddField(text));

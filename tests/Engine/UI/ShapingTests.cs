@@ -108,7 +108,7 @@ public sealed class ShapingTests : IDisposable
         var found = new int[name.Length + 1];
         for (var index = 0; index <= name.Length; index++)
         {
-            label.Caret = index;
+            label.Caret = new Caret(index);
             var x = CaretX();
             found[index] = glyphsToTheLeft[index] < 0 ? -1 : letters.Count(glyph => glyph.Bounds.Center.X < x);
         }

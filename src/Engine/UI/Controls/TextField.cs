@@ -11,7 +11,7 @@ public sealed class TextField : Component, IPointerListener
     private static readonly RunLocal<TextField?> Edited = new();
 
     private string _textBeforeEditing = "";
-    private int _caret;
+    private Caret _caret;
     private float _caretMovedAt;
 
     /// <summary>Whether the host should be taking text from the keyboard.</summary>
@@ -39,7 +39,7 @@ public sealed class TextField : Component, IPointerListener
         set
         {
             Label.Text = value;
-            MoveCaret(Text.Length);
+            MoveCaret(new Caret(Text.Length));
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class TextField : Component, IPointerListener
 
         Edited.Value?.EndEditing();
         (Edited.Value, _textBeforeEditing) = (this, Text);
-        MoveCaret(Text.Length);
+        MoveCaret(new Caret(Text.Length));
     }
 
     public void EndEditing()
@@ -69,7 +69,7 @@ public sealed class TextField : Component, IPointerListener
     public void OnPointerDown(PointerEvent pointer)
     {
         if (IsEditing)
-            MoveCaret(Label.IndexAt(Label.UIRect.ScreenToLocalPoint(pointer.Position).X));
+            MoveCaret(Label.CaretAt(Label.UIRect.ScreenToLocalPoint(pointer.Position).X));
         BeginEditing();
     }
 
@@ -100,11 +100,13 @@ public sealed class TextField : Component, IPointerListener
     {
         switch (key)
         {
+            // Backspace leaves the caret against what followed it, which is still there; Delete keeps its side, where
+            // what follows the deleted cluster now stands.
             case Key.Backspace:
-                Replace(Previous(), _caret, "");
+                Replace(Previous(), _caret.Index, "", beforeNext: true);
                 break;
             case Key.Delete:
-                Replace(_caret, Next(), "");
+                Replace(_caret.Index, Next(), "", _caret.BeforeNext);
                 break;
             case Key.Left:
                 MoveCaret(Label.Beside(_caret, toTheRight: false));
@@ -113,10 +115,10 @@ public sealed class TextField : Component, IPointerListener
                 MoveCaret(Label.Beside(_caret, toTheRight: true));
                 break;
             case Key.Home:
-                MoveCaret(0);
+                MoveCaret(new Caret(0, BeforeNext: true));
                 break;
             case Key.End:
-                MoveCaret(Text.Length);
+                MoveCaret(new Caret(Text.Length));
                 break;
             case Key.Enter:
                 EndEditing();
@@ -135,19 +137,20 @@ public sealed class TextField : Component, IPointerListener
         foreach (var character in typed.EnumerateRunes())
         {
             if (!Rune.IsControl(character) && character != Rune.ReplacementChar)
-                Replace(_caret, _caret, character.ToString());
+                Replace(_caret.Index, _caret.Index, character.ToString(), beforeNext: false);
         }
     }
 
-    private int Previous() => StringInfo.ParseCombiningCharacters(Text[.._caret]).LastOrDefault();
+    private int Previous() => StringInfo.ParseCombiningCharacters(Text[.._caret.Index]).LastOrDefault();
 
-    private int Next() => _caret + StringInfo.GetNextTextElementLength(Text, _caret);
+    private int Next() => _caret.Index + StringInfo.GetNextTextElementLength(Text, _caret.Index);
 
-    private void Replace(int start, int end, string insertion)
+    /// <summary>Puts text in place of a stretch, and the caret after it, against the cluster on one side.</summary>
+    private void Replace(int start, int end, string insertion, bool beforeNext)
     {
         Label.Text = Text[..start] + insertion + Text[end..];
-        MoveCaret(start + insertion.Length);
+        MoveCaret(new Caret(start + insertion.Length, beforeNext));
     }
 
-    private void MoveCaret(int index) => (_caret, _caretMovedAt) = (index, Clock.RealTime);
+    private void MoveCaret(Caret caret) => (_caret, _caretMovedAt) = (caret, Clock.RealTime);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Engine.UI;
@@ -12,10 +11,12 @@ public class Label : Graphic
     private readonly Paragraph _paragraph = new();
     private readonly List<(Letter Letter, Vector2 Pen)> _placed = [];
     private readonly List<byte> _lineLevels = [];
+    private readonly CaretStops _stops = new();
     private int[] _readingOrder = [];
     private Rect? _placedIn;
     private Vector2 _endPen;
     private float _shownSize;
+    private bool _stopsPlaced;
 
     public Label() => RaycastTarget = false;
 
@@ -97,8 +98,8 @@ public class Label : Graphic
         }
     }
 
-    /// <summary>The place in the text before which a caret is drawn, if any.</summary>
-    internal int? Caret { get; set; }
+    /// <summary>The place in the text at which a caret is drawn, if any.</summary>
+    internal Caret? Caret { get; set; }
 
     internal override void OnAttached()
     {
@@ -106,24 +107,14 @@ public class Label : Graphic
         Layout.Request(UIRect);
     }
 
-    /// <summary>
-    /// The place in a one-line text that is nearest to a local x. A letter that reads from the right begins at its
-    /// right edge.
-    /// </summary>
-    internal int IndexAt(float x)
-    {
-        PlaceLetters();
-        foreach (var (letter, pen) in _placed)
-        {
-            // A mark stands over its letter, whose cluster it shares.
-            if (letter.Advance == 0)
-                continue;
-            if (x < pen.X + letter.Advance * _shownSize / 2)
-                return letter.IsRightToLeft ? IndexAfter(letter) : letter.Index;
-        }
+    /// <summary>The place in a one-line text that is nearest to a local x, on the side of the cluster there.</summary>
+    internal Caret CaretAt(float x) => Stops.At(x);
 
-        return _placed is [.., var (last, _)] && last.IsRightToLeft ? last.Index : Text.Length;
-    }
+    /// <summary>
+    /// The place in a one-line text to which an arrow key moves the caret: the next stop on that side on the screen,
+    /// so that the caret goes the way of the key in a word of either direction, and reaches every place.
+    /// </summary>
+    internal Caret Beside(Caret caret, bool toTheRight) => Stops.Beside(caret, toTheRight);
 
     internal override void Draw(Painter painter, in Matrix3x2 toScreen, Color tint)
     {
@@ -146,7 +137,7 @@ public class Label : Graphic
 
         if (Caret is { } caret)
         {
-            var corner = PenAt(caret) - new Vector2(CaretWidth / 2, (1 - Font.CapHeight) / 2) * _shownSize;
+            var corner = Stops.PenAt(caret) - new Vector2(CaretWidth / 2, (1 - Font.CapHeight) / 2) * _shownSize;
             var bar = new Rect(corner, new Vector2(CaretWidth, 1) * _shownSize);
             painter.List.AddRect(null, 1, toScreen, bar, Rect.Unit, color);
         }
@@ -164,74 +155,17 @@ public class Label : Graphic
         list.AddRect(sprite, Painter.Magnification(toScreen) * scale, toScreen, rect, Rect.Unit, color);
     }
 
-    /// <summary>
-    /// Where a caret stands at a place in the text: after the cluster before it, on the side where that cluster's
-    /// reading ends, as a caret follows what was just typed; at the start, before the first cluster.
-    /// </summary>
-    private Vector2 PenAt(int index)
+    /// <summary>The stops of the caret in the text as it is placed, found when a caret first asks for them.</summary>
+    private CaretStops Stops
     {
-        var (before, after) = (-1, -1);
-        foreach (var (letter, _) in _placed)
+        get
         {
-            if (letter.Index < index && letter.Index > before)
-                before = letter.Index;
-            if (letter.Index >= index && (after < 0 || letter.Index < after))
-                after = letter.Index;
+            PlaceLetters();
+            if (!_stopsPlaced)
+                _stops.Place(Text, _placed, _shownSize, _endPen);
+            _stopsPlaced = true;
+            return _stops;
         }
-
-        if (before < 0 && after < 0)
-            return _endPen;
-
-        // The edges of the cluster's glyphs, whose marks may stand anywhere over it.
-        var cluster = before >= 0 ? before : after;
-        var (left, right, pen, rightToLeft) = (float.MaxValue, float.MinValue, Vector2.Zero, false);
-        foreach (var (letter, at) in _placed)
-        {
-            if (letter.Index != cluster)
-                continue;
-            (left, right) = (MathF.Min(left, at.X), MathF.Max(right, at.X + letter.Advance * _shownSize));
-            (pen, rightToLeft) = (at, letter.IsRightToLeft);
-        }
-
-        var onTheLeft = rightToLeft == before >= 0;
-        return new Vector2(onTheLeft ? left : right, pen.Y);
-    }
-
-    /// <summary>
-    /// The place in a one-line text to which an arrow key moves the caret: the nearest one on that side on the screen,
-    /// so that the caret goes the way of the key in a word of either direction.
-    /// </summary>
-    internal int Beside(int caret, bool toTheRight)
-    {
-        PlaceLetters();
-        var from = PenAt(caret).X;
-        var (best, bestX) = (caret, toTheRight ? float.MaxValue : float.MinValue);
-        for (var index = 0; index <= Text.Length; index += StringInfo.GetNextTextElementLength(Text, index))
-        {
-            var x = PenAt(index).X;
-            var beyond = toTheRight ? x > from + 0.01f : x < from - 0.01f;
-            var nearer = toTheRight ? x < bestX - 0.01f : x > bestX + 0.01f;
-            var asNear = MathF.Abs(x - bestX) <= 0.01f && Math.Abs(index - caret) < Math.Abs(best - caret);
-            if (beyond && (nearer || asNear))
-                (best, bestX) = (index, x);
-            if (index == Text.Length)
-                break;
-        }
-
-        return best;
-    }
-
-    /// <summary>The place in the text where the next letter after this one begins.</summary>
-    private int IndexAfter(Letter letter)
-    {
-        var after = Text.Length;
-        foreach (var (other, _) in _placed)
-        {
-            if (other.Index > letter.Index)
-                after = Math.Min(after, other.Index);
-        }
-
-        return after;
     }
 
     private float WrapWidth(float fontSize) => Wrap ? UIRect.Rect.Width / fontSize : float.MaxValue;
@@ -249,7 +183,7 @@ public class Label : Graphic
         if (_placedIn == rect)
             return;
 
-        _placedIn = rect;
+        (_placedIn, _stopsPlaced) = (rect, false);
         _placed.Clear();
         Measure(WrapWidth(FontSize));
         _shownSize = AutoSize ? FitInto(rect.Size) : FontSize;
