@@ -7,7 +7,7 @@ namespace Tests;
 
 public sealed class SaveFolderLockTests : IDisposable
 {
-    /// <summary>The system's code for a file system without locks, as a network folder may give.</summary>
+    /// <summary>What Linux says of a file system without locks, as a network folder may be.</summary>
     private const int NoLocks = 37;
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("bumperhold-lock-");
