@@ -1,9 +1,15 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Desktop;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tests;
 
 public sealed class SaveFolderLockTests : IDisposable
 {
+    /// <summary>What Linux says of a file system without locks, as a network folder may be.</summary>
+    private const int NoLocks = 37;
+
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("bumperhold-lock-");
     private readonly List<LogEntry> _log = [];
 
@@ -29,12 +35,88 @@ public sealed class SaveFolderLockTests : IDisposable
     }
 
     [Theory]
-    [InlineData("the data folder is a file")]
-    [InlineData("a folder above it is a file")]
-    [InlineData("the lock's name is a folder")]
-    public void A_folder_that_cannot_be_written_lets_the_game_play_on_unguarded(string fault)
+    [InlineData("its file is deleted")]
+    [InlineData("a folder takes its file's place")]
+    [InlineData("its file is made read-only")]
+    [InlineData("its file may not be read")]
+    [UnsupportedOSPlatform("windows")]
+    public void Whatever_befalls_the_files_in_a_folder_that_a_copy_plays_on_the_next_copy_is_kept_off(string act)
+    {
+        var lockFile = Path.Combine(Folder, SaveFolderLock.FileName);
+        using (var first = SaveFolderLock.Take(Folder, _log.Add))
+        {
+            Assert.True(first?.Guards);
+            File.Delete(lockFile);
+            switch (act)
+            {
+                case "a folder takes its file's place":
+                    Directory.CreateDirectory(lockFile);
+                    break;
+                case "its file is made read-only":
+                    File.WriteAllText(lockFile, "");
+                    File.SetUnixFileMode(lockFile, UnixFileMode.UserRead | UnixFileMode.GroupRead);
+                    break;
+                case "its file may not be read":
+                    File.WriteAllText(lockFile, "");
+                    File.SetUnixFileMode(lockFile, UnixFileMode.None);
+                    break;
+            }
+
+            Assert.Null(SaveFolderLock.Take(Folder, _log.Add));
+        }
+
+        // What was done stays behind, and keeps no later copy from the guard.
+        using var next = SaveFolderLock.Take(Folder, _log.Add);
+        Assert.True(next?.Guards);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_lock_that_is_held_for_a_moment_is_waited_for()
+    {
+        var first = SaveFolderLock.Take(Folder, _log.Add)!;
+        var letGo = new Thread(() =>
+        {
+            Thread.Sleep(SaveFolderLock.Patience / 5);
+            first.Dispose();
+        });
+        letGo.Start();
+
+        using var next = SaveFolderLock.Take(Folder, _log.Add);
+        letGo.Join();
+        Assert.True(next?.Guards);
+    }
+
+    [Fact]
+    public void A_program_that_the_game_starts_keeps_no_lock_after_it()
+    {
+        Process? program = null;
+        try
+        {
+            using (var game = SaveFolderLock.Take(Folder, _log.Add))
+            {
+                Assert.True(game?.Guards);
+                program = Process.Start("sleep", "60");
+            }
+
+            using var next = SaveFolderLock.Take(Folder, _log.Add);
+            Assert.True(next?.Guards);
+        }
+        finally
+        {
+            program?.Kill();
+            program?.WaitForExit();
+        }
+    }
+
+    [Theory]
+    [InlineData("the data folder is a file", "already exists")]
+    [InlineData("a folder above it is a file", "Could not find a part of the path")]
+    [InlineData("its file system has no locks", "It cannot be locked: No locks available.")]
+    public void A_folder_that_cannot_be_guarded_lets_the_game_play_on_and_says_why(string fault, string reason)
     {
         var folder = Folder;
+        Func<SafeFileHandle, int>? lockFolder = null;
         switch (fault)
         {
             case "the data folder is a file":
@@ -45,14 +127,17 @@ public sealed class SaveFolderLockTests : IDisposable
                 folder = Path.Combine(folder, "inside");
                 break;
             default:
-                Directory.CreateDirectory(Path.Combine(folder, SaveFolderLock.FileName));
+                lockFolder = _ => NoLocks;
                 break;
         }
 
-        using var unguarded = SaveFolderLock.Take(folder, _log.Add);
+        using var unguarded = SaveFolderLock.Take(folder, _log.Add, lockFolder);
 
         Assert.False(unguarded?.Guards);
-        Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
+        var warning = Assert.Single(_log);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains(reason, warning.Text);
+        Assert.DoesNotContain("written", warning.Text);
     }
 
     [Fact]
@@ -77,7 +162,7 @@ public sealed class SaveFolderLockTests : IDisposable
     }
 
     [Fact]
-    public async Task A_second_copy_ends_at_once_without_touching_the_folder()
+    public async Task A_second_copy_ends_without_touching_the_folder()
     {
         Directory.CreateDirectory(Folder);
         File.WriteAllBytes(Path.Combine(Folder, "savedata.bxq"), [1, 2, 3]);
