@@ -9,6 +9,10 @@ public sealed class ShapingTests : IDisposable
         LabelTests.TestFont("DejaVuSans-Bold-subset.ttf"), LabelTests.TestFont("WenQuanYiMicroHei-subset.ttf"),
         LabelTests.TestFont("NotoColorEmoji-subset.ttf"));
 
+    /// <summary>A face with the letters of محمد but its ح, and ❤, and a face with only ح.</summary>
+    private static readonly byte[] WithoutHah = LabelTests.TestFont("DejaVuSans-Bold-without-hah.ttf"),
+        OnlyHah = LabelTests.TestFont("DejaVuSans-Bold-hah.ttf");
+
     private readonly TestRun _run = new();
     private readonly UIRect _box = Stage.Canvas().Box(600, 70);
 
@@ -128,11 +132,77 @@ public sealed class ShapingTests : IDisposable
         Assert.Equal(glyphs.Count(glyph => glyph.IsMark), glyphs.Count(glyph => glyph.Shows == "ẹ"));
     }
 
+    [Fact]
+    public void A_word_takes_one_face_that_has_all_its_letters_and_else_joins_across_the_faces_of_its_letters()
+    {
+        var label = _box.Add(new Label
+        {
+            Text = "محمد علي",
+            Font = Font.WithFallbacks(WithoutHah, LabelTests.TestFont("DejaVuSans-Bold-subset.ttf")),
+            Outline = false,
+        });
+        var fromTwoFaces = Fills();
+        label.Font = Font.WithFallbacks(LabelTests.TestFont("DejaVuSans-Bold-subset.ttf"));
+        var fromOne = Fills();
+        label.Font = Font.WithFallbacks(WithoutHah, OnlyHah);
+        label.Text = "م ح د";
+        var alone = Fills();
+        label.Text = "محمد";
+
+        Assert.Equal(fromOne, fromTwoFaces);
+        Assert.Equal(4, Fills().Length);
+        Assert.Empty(Fills().Intersect(alone));
+    }
+
+    [Fact]
+    public void An_emoji_that_no_face_has_whole_is_one_mark_also_where_a_plain_face_has_its_first_part()
+    {
+        _box.Add(new Label
+        {
+            Text = "❤\uFE0F\u200D🔥 ❤",
+            Font = Font.WithFallbacks(WithoutHah, LabelTests.TestFont("NotoColorEmoji-subset.ttf")),
+            Outline = false,
+        });
+
+        Assert.Equal(["glyph ?", "glyph ❤"], Fills());
+    }
+
+    /// <summary>
+    /// A name of conjuncts and vowel signs, which have an advance, cut to fit boxes of many widths: what stands before
+    /// the ellipsis is always the start of the name in whole clusters, as they are drawn without the cut.
+    /// </summary>
+    [Fact]
+    public void A_name_cut_to_fit_keeps_its_clusters_whole_with_their_vowel_signs_and_conjuncts()
+    {
+        string[] clusters = [.. Enumerable.Repeat<string[]>(["कृ", "ष्ण", "कि", "र", "ण", " "], 4).SelectMany(c => c)];
+        var label = _box.Add(new Label
+        {
+            Font = Font.WithFallbacks(LabelTests.TestFont("LohitDevanagari-subset.ttf")),
+            Outline = false,
+        });
+        var whole = new List<string>();
+        for (var count = 1; count <= clusters.Length; count++)
+        {
+            label.Text = string.Concat(clusters[..count]);
+            whole.Add(string.Join(" ", Fills()));
+        }
+
+        label.Text = string.Concat(clusters);
+        (label.FontSize, label.AutoSize) = (60, true);
+        for (var width = 60; width < 460; width += 10)
+        {
+            _box.Resize(new Vector2(width, 70));
+            var fills = Fills();
+            Assert.Equal("glyph …", fills[^1]);
+            Assert.Contains(string.Join(" ", fills[..^1]), whole);
+        }
+    }
+
     /// <summary>The ink of a shaped glyph as it is drawn, from its face and its number in the sprite's name.</summary>
     private static Rect InkOf(DrawnGlyph glyph)
     {
         var (sprite, words) = (glyph.Picture, glyph.Sprite.Split(' '));
-        var face = words[1] == "Inter" ? WithOthers.Shaping : WithOthers.FallbackFor(new Rune('ש'), false)!;
+        var face = words[1] == "Inter" ? WithOthers.Shaping : WithOthers.FallbackFor("ש", false)!;
         var scale = glyph.Bounds.Width / sprite.Size.X;
         var pen = glyph.Bounds.Min + sprite.Size * sprite.Pivot * scale;
         var ink = face.InkOf(ushort.Parse(words[^1]));
@@ -145,6 +215,9 @@ public sealed class ShapingTests : IDisposable
         var caret = list.Commands.ToArray().Single(command => command.Sprite is null);
         return list.Vertices[caret.First].Position.X + 0.07f * 20;
     }
+
+    private string[] Fills() => [.. _run.Draw().Commands.ToArray()
+        .Select(command => command.Sprite?.Name ?? "").Where(name => name.StartsWith("glyph"))];
 
     private string[] Commands()
     {
@@ -161,7 +234,7 @@ public sealed class ShapingTests : IDisposable
         {
             var text = character.ToString();
             shows.TryAdd(WithOthers.GlyphOf(character).Fill?.Name ?? "", text);
-            foreach (var face in new[] { WithOthers.Shaping, WithOthers.FallbackFor(character, false) })
+            foreach (var face in new[] { WithOthers.Shaping, WithOthers.FallbackFor(text, false) })
             {
                 var glyphs = new List<ShapedGlyph>();
                 face?.Shape(text, 0, text.Length, false, glyphs);
