@@ -13,6 +13,12 @@ public sealed class ShapingTests : IDisposable
     private static readonly byte[] WithoutHah = LabelTests.TestFont("DejaVuSans-Bold-without-hah.ttf"),
         OnlyHah = LabelTests.TestFont("DejaVuSans-Bold-hah.ttf");
 
+    /// <summary>A letter with two dozen marks above it and as many below, and two letters with fewer.</summary>
+    private const string Stacked = "Z\u0300\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309\u030A\u030B"
+        + "\u030C\u030D\u030E\u030F\u0310\u0311\u0312\u0313\u0314\u0315\u0300\u0301\u0302\u0316\u0317\u0318"
+        + "\u0319\u031A\u031B\u031C\u031D\u031E\u032E\u032F\u0321\u0322\u0323\u0324\u0325\u0326\u0327\u0328"
+        + "\u0329\u032A\u032B\u032C\u032Doe\u0300\u0301\u0302\u0303\u0323\u0324\u0325";
+
     private readonly TestRun _run = new();
     private readonly UIRect _box = Stage.Canvas().Box(600, 70);
 
@@ -47,6 +53,8 @@ public sealed class ShapingTests : IDisposable
     [InlineData("Ọ̀", true)]
     [InlineData("Q\u0300", true)]
     [InlineData("A\u0304\u0301", true)]
+    [InlineData("o\u0300\u0302", true)]
+    [InlineData("O\u0300\u0302", true)]
     [InlineData("ẹ́", true)]
     [InlineData("שָ", false)]
     [InlineData("כָ", false)]
@@ -130,6 +138,30 @@ public sealed class ShapingTests : IDisposable
 
         Assert.Equal("…", glyphs[^1].Shows);
         Assert.Equal(glyphs.Count(glyph => glyph.IsMark), glyphs.Count(glyph => glyph.Shows == "ẹ"));
+    }
+
+    /// <summary>
+    /// Names with the marks of their scripts, in Vietnamese, Yoruba, Hebrew, Arabic and Navajo, and with dozens of
+    /// marks on a letter, as some players write a name to make it stand out.
+    /// </summary>
+    [Theory]
+    [InlineData("Nguyễn Ặng Ở ỡ", false)]
+    [InlineData("Ọ̀la Ẹ́ ẹ́", false)]
+    [InlineData("שָׁלוֹם", false)]
+    [InlineData("لِّ لَّ عُلٌّ يِّ", false)]
+    [InlineData("Ą́ą́ Į́ Ǫ́ǫ̨́", false)]
+    [InlineData("Ò̂ ò̂", false)]
+    [InlineData(Stacked, true)]
+    public void A_name_draws_its_marks_whole_unless_they_reach_far_beyond_its_line(string name, bool reachesFar)
+    {
+        var font = Font.WithFallbacks(LabelTests.TestFont("DejaVuSans-Bold-subset.ttf"), WithoutHah);
+        _box.Add(new Label { Text = name, Font = font, FontSize = 40 });
+
+        var vertices = _run.Draw().Vertices.ToArray();
+
+        Assert.Equal(reachesFar, vertices.Any(vertex => vertex.UV.Y is > 0 and < 1));
+        var room = Insets.All(-20).Shrink(_box.WorldBounds);
+        Assert.All(vertices, vertex => Assert.InRange(vertex.Position.Y, room.Min.Y, room.Max.Y));
     }
 
     [Fact]

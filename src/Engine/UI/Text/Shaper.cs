@@ -20,6 +20,9 @@ internal sealed class Shaper
     /// <summary>The room between a letter and a mark that is moved off it, as a share of the font size.</summary>
     private const float MarkGap = 0.06f;
 
+    /// <summary>The most that a mark moves the pen, as a share of the font size.</summary>
+    private const float MarkAdvance = 0.01f;
+
     private readonly List<Letter> _source = [];
     private readonly List<FontFace?> _faces = [];
 
@@ -454,7 +457,7 @@ internal sealed class Shaper
                 end++;
 
             var letter = first;
-            while (letter < end && _glyphs[letter].Advance == 0)
+            while (letter < end && IsMarkGlyph(_glyphs[letter]))
                 letter++;
             if (letter < end)
                 PlaceMarks(face, own, first, end, letter);
@@ -471,7 +474,7 @@ internal sealed class Shaper
         for (var i = first; i < end; i++)
         {
             var mark = InkAt(face, i);
-            if (_glyphs[i].Advance != 0 || mark.Width == 0 || (own && _glyphs[i].Offset != Vector2.Zero))
+            if (!IsMarkGlyph(_glyphs[i]) || mark.Width == 0 || (own && _glyphs[i].Offset != Vector2.Zero))
                 continue;
 
             var above = own ? mark.Center.Y > ink.Center.Y : mark.Center.Y > ink.Max.Y;
@@ -491,6 +494,12 @@ internal sealed class Shaper
             (top, bottom) = above ? (mark.Max.Y + rise, bottom) : (top, mark.Min.Y + rise);
         }
     }
+
+    /// <summary>
+    /// Whether a glyph stands over the letter before it. The game's typeface gives its combining marks a hair of an
+    /// advance where it does not place them on a letter itself.
+    /// </summary>
+    private static bool IsMarkGlyph(ShapedGlyph glyph) => MathF.Abs(glyph.Advance) < MarkAdvance;
 
     private Rect InkAt(FontFace face, int glyph)
     {
