@@ -9,6 +9,16 @@ public sealed class ShapingTests : IDisposable
         LabelTests.TestFont("DejaVuSans-Bold-subset.ttf"), LabelTests.TestFont("WenQuanYiMicroHei-subset.ttf"),
         LabelTests.TestFont("NotoColorEmoji-subset.ttf"));
 
+    /// <summary>A face with the letters of محمد but its ح, and ❤, and a face with only ح.</summary>
+    private static readonly byte[] WithoutHah = LabelTests.TestFont("DejaVuSans-Bold-without-hah.ttf"),
+        OnlyHah = LabelTests.TestFont("DejaVuSans-Bold-hah.ttf");
+
+    /// <summary>A letter with two dozen marks above it and as many below, and two letters with fewer.</summary>
+    private const string Stacked = "Z\u0300\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309\u030A\u030B"
+        + "\u030C\u030D\u030E\u030F\u0310\u0311\u0312\u0313\u0314\u0315\u0300\u0301\u0302\u0316\u0317\u0318"
+        + "\u0319\u031A\u031B\u031C\u031D\u031E\u032E\u032F\u0321\u0322\u0323\u0324\u0325\u0326\u0327\u0328"
+        + "\u0329\u032A\u032B\u032C\u032Doe\u0300\u0301\u0302\u0303\u0323\u0324\u0325";
+
     private readonly TestRun _run = new();
     private readonly UIRect _box = Stage.Canvas().Box(600, 70);
 
@@ -43,6 +53,8 @@ public sealed class ShapingTests : IDisposable
     [InlineData("Ọ̀", true)]
     [InlineData("Q\u0300", true)]
     [InlineData("A\u0304\u0301", true)]
+    [InlineData("o\u0300\u0302", true)]
+    [InlineData("O\u0300\u0302", true)]
     [InlineData("ẹ́", true)]
     [InlineData("שָ", false)]
     [InlineData("כָ", false)]
@@ -128,11 +140,101 @@ public sealed class ShapingTests : IDisposable
         Assert.Equal(glyphs.Count(glyph => glyph.IsMark), glyphs.Count(glyph => glyph.Shows == "ẹ"));
     }
 
+    /// <summary>
+    /// Names with the marks of their scripts, in Vietnamese, Yoruba, Hebrew, Arabic and Navajo, and with dozens of
+    /// marks on a letter, as some players write a name to make it stand out.
+    /// </summary>
+    [Theory]
+    [InlineData("Nguyễn Ặng Ở ỡ", false)]
+    [InlineData("Ọ̀la Ẹ́ ẹ́", false)]
+    [InlineData("שָׁלוֹם", false)]
+    [InlineData("لِّ لَّ عُلٌّ يِّ", false)]
+    [InlineData("Ą́ą́ Į́ Ǫ́ǫ̨́", false)]
+    [InlineData("Ò̂ ò̂", false)]
+    [InlineData(Stacked, true)]
+    public void A_name_draws_its_marks_whole_unless_they_reach_far_beyond_its_line(string name, bool reachesFar)
+    {
+        var font = Font.WithFallbacks(LabelTests.TestFont("DejaVuSans-Bold-subset.ttf"), WithoutHah);
+        _box.Add(new Label { Text = name, Font = font, FontSize = 40 });
+
+        var vertices = _run.Draw().Vertices.ToArray();
+
+        Assert.Equal(reachesFar, vertices.Any(vertex => vertex.UV.Y is > 0 and < 1));
+        var room = Insets.All(-20).Shrink(_box.WorldBounds);
+        Assert.All(vertices, vertex => Assert.InRange(vertex.Position.Y, room.Min.Y, room.Max.Y));
+    }
+
+    [Fact]
+    public void A_word_takes_one_face_that_has_all_its_letters_and_else_joins_across_the_faces_of_its_letters()
+    {
+        var label = _box.Add(new Label
+        {
+            Text = "محمد علي",
+            Font = Font.WithFallbacks(WithoutHah, LabelTests.TestFont("DejaVuSans-Bold-subset.ttf")),
+            Outline = false,
+        });
+        var fromTwoFaces = Fills();
+        label.Font = Font.WithFallbacks(LabelTests.TestFont("DejaVuSans-Bold-subset.ttf"));
+        var fromOne = Fills();
+        label.Font = Font.WithFallbacks(WithoutHah, OnlyHah);
+        label.Text = "م ح د";
+        var alone = Fills();
+        label.Text = "محمد";
+
+        Assert.Equal(fromOne, fromTwoFaces);
+        Assert.Equal(4, Fills().Length);
+        Assert.Empty(Fills().Intersect(alone));
+    }
+
+    [Fact]
+    public void An_emoji_that_no_face_has_whole_is_one_mark_also_where_a_plain_face_has_its_first_part()
+    {
+        _box.Add(new Label
+        {
+            Text = "❤\uFE0F\u200D🔥 ❤",
+            Font = Font.WithFallbacks(WithoutHah, LabelTests.TestFont("NotoColorEmoji-subset.ttf")),
+            Outline = false,
+        });
+
+        Assert.Equal(["glyph ?", "glyph ❤"], Fills());
+    }
+
+    /// <summary>
+    /// A name of conjuncts and vowel signs, which have an advance, cut to fit boxes of many widths: what stands before
+    /// the ellipsis is always the start of the name in whole clusters, as they are drawn without the cut.
+    /// </summary>
+    [Fact]
+    public void A_name_cut_to_fit_keeps_its_clusters_whole_with_their_vowel_signs_and_conjuncts()
+    {
+        string[] clusters = [.. Enumerable.Repeat<string[]>(["कृ", "ष्ण", "कि", "र", "ण", " "], 4).SelectMany(c => c)];
+        var label = _box.Add(new Label
+        {
+            Font = Font.WithFallbacks(LabelTests.TestFont("LohitDevanagari-subset.ttf")),
+            Outline = false,
+        });
+        var whole = new List<string>();
+        for (var count = 1; count <= clusters.Length; count++)
+        {
+            label.Text = string.Concat(clusters[..count]);
+            whole.Add(string.Join(" ", Fills()));
+        }
+
+        label.Text = string.Concat(clusters);
+        (label.FontSize, label.AutoSize) = (60, true);
+        for (var width = 60; width < 460; width += 10)
+        {
+            _box.Resize(new Vector2(width, 70));
+            var fills = Fills();
+            Assert.Equal("glyph …", fills[^1]);
+            Assert.Contains(string.Join(" ", fills[..^1]), whole);
+        }
+    }
+
     /// <summary>The ink of a shaped glyph as it is drawn, from its face and its number in the sprite's name.</summary>
     private static Rect InkOf(DrawnGlyph glyph)
     {
         var (sprite, words) = (glyph.Picture, glyph.Sprite.Split(' '));
-        var face = words[1] == "Inter" ? WithOthers.Shaping : WithOthers.FallbackFor(new Rune('ש'), false)!;
+        var face = words[1] == "Inter" ? WithOthers.Shaping : WithOthers.FallbackFor("ש", false)!;
         var scale = glyph.Bounds.Width / sprite.Size.X;
         var pen = glyph.Bounds.Min + sprite.Size * sprite.Pivot * scale;
         var ink = face.InkOf(ushort.Parse(words[^1]));
@@ -145,6 +247,9 @@ public sealed class ShapingTests : IDisposable
         var caret = list.Commands.ToArray().Single(command => command.Sprite is null);
         return list.Vertices[caret.First].Position.X + 0.07f * 20;
     }
+
+    private string[] Fills() => [.. _run.Draw().Commands.ToArray()
+        .Select(command => command.Sprite?.Name ?? "").Where(name => name.StartsWith("glyph"))];
 
     private string[] Commands()
     {
@@ -161,7 +266,7 @@ public sealed class ShapingTests : IDisposable
         {
             var text = character.ToString();
             shows.TryAdd(WithOthers.GlyphOf(character).Fill?.Name ?? "", text);
-            foreach (var face in new[] { WithOthers.Shaping, WithOthers.FallbackFor(character, false) })
+            foreach (var face in new[] { WithOthers.Shaping, WithOthers.FallbackFor(text, false) })
             {
                 var glyphs = new List<ShapedGlyph>();
                 face?.Shape(text, 0, text.Length, false, glyphs);

@@ -90,6 +90,13 @@ internal static class MenuShots
         // Typed with combining accents, as some keyboards write them.
         ("vietnamese", "Nguye\u0302\u0303n A\u0301nh"),
         ("yoruba", "Ọ̀la Adéwálé ẹ́"),
+
+        // Urdu letters that some fonts lack, dozens of marks on a letter, and a name too long to show whole.
+        ("urdu", "شہزاد کے"),
+        ("stacked_marks", "Z\u0300\u0301\u0302\u0303\u0304\u0305\u0306\u0307\u0308\u0309\u030A\u030B\u030C"
+            + "\u030D\u030E\u030F\u0310\u0311\u0312\u0313\u0314\u0315\u0316\u0317\u0318\u0319\u031A\u031B"
+            + "\u031C\u031D\u031E\u0321\u0322\u0323\u0324\u0325\u0326\u0327\u0328\u0329oe"),
+        ("devanagari", "कृष्णकुमार रामचन्द्र शर्मा श्रीवास्तव"),
     ];
 
     private static Playtest Launch(Album album, Action<SaveData> change) =>

@@ -7,6 +7,12 @@ public class Label : Graphic
 {
     private const float CaretWidth = 0.07f;
 
+    /// <summary>
+    /// How far a glyph is drawn above its baseline and below it, in font sizes: room for the accents, points and vowel
+    /// marks of every script, so that a name with dozens of marks stacked on a letter covers nothing around its line.
+    /// </summary>
+    private const float ReachAbove = 1.5f, ReachBelow = 0.8f;
+
     private readonly Markup _markup = new();
     private readonly Paragraph _paragraph = new();
     private readonly List<(Letter Letter, Vector2 Pen)> _placed = [];
@@ -125,14 +131,14 @@ public class Label : Graphic
             // It fades sooner than the fill, through which it would otherwise show as a stain.
             var ink = OutlineColor.WithAlpha(OutlineColor.A * color.A * color.A);
             foreach (var (letter, pen) in _placed)
-                DrawGlyph(painter.List, toScreen, letter.Glyph.Outline, Nudged(letter, pen), letter.Scale, ink);
+                DrawGlyph(painter.List, toScreen, letter.Glyph.Outline, letter, pen, ink);
         }
 
         foreach (var (letter, pen) in _placed)
         {
             var fill = letter.Glyph.InColour ? Color.White.WithAlpha(color.A)
                 : letter.Color is { } tagged ? tagged * tint.WithAlpha(color.A) : color;
-            DrawGlyph(painter.List, toScreen, letter.Glyph.Fill, Nudged(letter, pen), letter.Scale, fill);
+            DrawGlyph(painter.List, toScreen, letter.Glyph.Fill, letter, pen, fill);
         }
 
         if (Caret is { } caret)
@@ -143,16 +149,28 @@ public class Label : Graphic
         }
     }
 
-    private Vector2 Nudged(Letter letter, Vector2 pen) => pen + letter.Nudge * letter.Scale * _shownSize;
-
-    private void DrawGlyph(DrawList list, in Matrix3x2 toScreen, Sprite? sprite, Vector2 pen, float scale, Color color)
+    /// <summary>Draws a glyph of a letter whose pen stands on the baseline, but nothing of it beyond the reach.</summary>
+    private void DrawGlyph(DrawList list, in Matrix3x2 toScreen, Sprite? sprite, Letter letter, Vector2 pen, Color color)
     {
         if (sprite is null)
             return;
 
-        scale *= _shownSize / Font.Em;
-        var rect = new Rect(pen - sprite.Size * sprite.Pivot * scale, sprite.Size * scale);
-        list.AddRect(sprite, Painter.Magnification(toScreen) * scale, toScreen, rect, Rect.Unit, color);
+        var size = letter.Scale * _shownSize;
+        var scale = size / Font.Em;
+        var rect = new Rect(pen + letter.Nudge * size - sprite.Size * sprite.Pivot * scale, sprite.Size * scale);
+        var (low, high) = (MathF.Max(rect.Y, pen.Y - ReachBelow * size),
+            MathF.Min(rect.Max.Y, pen.Y + ReachAbove * size));
+        if (low >= high)
+            return;
+
+        var uv = Rect.Unit;
+        if (low > rect.Y || high < rect.Max.Y)
+        {
+            uv = new Rect(0, (low - rect.Y) / rect.Height, 1, (high - low) / rect.Height);
+            rect = rect with { Y = low, Height = high - low };
+        }
+
+        list.AddRect(sprite, Painter.Magnification(toScreen) * scale, toScreen, rect, uv, color);
     }
 
     /// <summary>The stops of the caret in the text as it is placed, found when a caret first asks for them.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Script = HarfBuzzSharp.Script;
+using UnicodeFunctions = HarfBuzzSharp.UnicodeFunctions;
 
 namespace Engine.UI;
 
@@ -18,6 +20,9 @@ internal sealed class Shaper
     /// <summary>The room between a letter and a mark that is moved off it, as a share of the font size.</summary>
     private const float MarkGap = 0.06f;
 
+    /// <summary>The most that a mark moves the pen, as a share of the font size.</summary>
+    private const float MarkAdvance = 0.01f;
+
     private readonly List<Letter> _source = [];
     private readonly List<FontFace?> _faces = [];
 
@@ -25,8 +30,19 @@ internal sealed class Shaper
     private readonly List<bool> _starts = [];
 
     private readonly List<ShapedGlyph> _glyphs = [];
-    private readonly StringBuilder _run = new();
-    private readonly List<int> _runLetters = [];
+
+    /// <summary>The letters as one text, in which each run is shaped with the letters around it.</summary>
+    private readonly StringBuilder _written = new();
+
+    /// <summary>For each unit of the written text, its letter; and for each letter, where it begins there.</summary>
+    private readonly List<int> _letterAt = [], _unitOf = [];
+
+    /// <summary>The characters for which a face is looked for, one of each, and the same as a text.</summary>
+    private readonly List<Rune> _wanted = [];
+
+    private readonly StringBuilder _wantedText = new();
+
+    private string _text = "";
     private readonly List<float> _pens = [];
     private BidiClass[] _types = [];
     private byte[] _levels = [];
@@ -49,7 +65,9 @@ internal sealed class Shaper
     {
         ReadClusters(text, font, letters);
         letters.Clear();
+        Write();
         ChooseFaces(text, font);
+        JoinScripts(font);
         ResolveLevels();
         MirrorOwn(font);
         for (int first = 0, end; first < _source.Count; first = end)
@@ -74,7 +92,7 @@ internal sealed class Shaper
         for (int first = 0, end; first < letters.Count; first = end)
         {
             var start = letters[first].Index;
-            var clusterEnd = start + StringInfo.GetNextTextElementLength(text, start);
+            var clusterEnd = start + GraphemeClusters.LengthAt(text, start);
             var hasMark = false;
             for (end = first + 1; end < letters.Count && letters[end].Index < clusterEnd
                                   && Follows(letters[end - 1], letters[end]); end++)
@@ -113,6 +131,24 @@ internal sealed class Shaper
         return composed == typed ? null : composed;
     }
 
+    /// <summary>The letters as one text, so that a run is shaped with its neighbours as context.</summary>
+    private void Write()
+    {
+        _written.Clear();
+        _letterAt.Clear();
+        _unitOf.Clear();
+        for (var i = 0; i < _source.Count; i++)
+        {
+            _unitOf.Add(_written.Length);
+            for (var unit = 0; unit < _source[i].Character.Utf16SequenceLength; unit++)
+                _letterAt.Add(i);
+            _written.Append(_source[i].Character.ToString());
+        }
+
+        _unitOf.Add(_written.Length);
+        _text = _written.ToString();
+    }
+
     /// <summary>
     /// None stands for the game's typeface drawn a glyph at a time, or for a cluster that no face has, which shows as
     /// one mark.
@@ -131,6 +167,94 @@ internal sealed class Shaper
     }
 
     /// <summary>
+    /// Gives a run of one script the one face that has all of its letters, where the clusters found theirs in several
+    /// and such a face exists, so that letters that join take forms made for each other. Blanks, digits and other
+    /// characters of no script of their own stay in the run; blanks between its words take its face too.
+    /// </summary>
+    private void JoinScripts(Font font)
+    {
+        FontFace? seen = null;
+        if (!_faces.Exists(face => IsFallback(font, face) && (seen ??= face) != face))
+            return;
+
+        for (int first = 0, end; first < _source.Count; first = end)
+        {
+            var script = ScriptOf(first);
+            for (end = ClusterEnd(first); end < _source.Count; end = ClusterEnd(end))
+            {
+                var next = ScriptOf(end);
+                if (IsNone(script))
+                    script = next;
+                else if (!IsNone(next) && next != script)
+                    break;
+            }
+
+            if (IsNone(script) || CommonFace(font, script, first, end) is not { } face)
+                continue;
+            for (int cluster = first, after; cluster < end; cluster = after)
+            {
+                after = ClusterEnd(cluster);
+                if (!Joins(font, script, cluster))
+                    continue;
+                for (var i = cluster; i < after; i++)
+                    _faces[i] = face;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The one face for the clusters of a run that other faces draw, if they took several and one has them all.
+    /// </summary>
+    private FontFace? CommonFace(Font font, Script script, int first, int end)
+    {
+        _wanted.Clear();
+        var (face, several) = ((FontFace?)null, false);
+        for (int cluster = first, after; cluster < end; cluster = after)
+        {
+            after = ClusterEnd(cluster);
+            if (!Joins(font, script, cluster))
+                continue;
+            several |= face is not null && face != _faces[cluster];
+            face = _faces[cluster];
+            Want(cluster, after);
+        }
+
+        return several ? font.FallbackFor(Wanted(), emoji: false) : null;
+    }
+
+    /// <summary>Whether a cluster takes the face of its run: one of another face in its script, or a blank.</summary>
+    private bool Joins(Font font, Script script, int cluster) => IsFallback(font, _faces[cluster])
+        && (ScriptOf(cluster) == script || Rune.IsWhiteSpace(_source[cluster].Character));
+
+    private Script ScriptOf(int letter) => UnicodeFunctions.Default.GetScript(_source[letter].Character.Value);
+
+    /// <summary>Whether a script is none of its own: that of blanks, digits, signs and marks, which all share.</summary>
+    private static bool IsNone(Script script) =>
+        script == Script.Common || script == Script.Inherited || script == Script.Unknown;
+
+    /// <summary>Whether a face is one of the others, not the game's typeface, nor none.</summary>
+    private static bool IsFallback(Font font, FontFace? face) => face is not null && face != font.Shaping;
+
+    /// <summary>Adds the letters of a stretch that a face must have, each once; a joiner or selector needs none.</summary>
+    private void Want(int first, int end)
+    {
+        for (var i = first; i < end; i++)
+        {
+            if (IsVisible(_source[i].Character) && !_wanted.Contains(_source[i].Character))
+                _wanted.Add(_source[i].Character);
+        }
+    }
+
+    private string Wanted()
+    {
+        _wantedText.Clear();
+        Span<char> units = stackalloc char[2];
+        foreach (var character in _wanted)
+            _wantedText.Append(units[..character.EncodeToUtf16(units)]);
+        return _wantedText.ToString();
+    }
+
+    /// <summary>
     /// The shaper turns brackets and other paired signs round where they read from the right, also those of the game's
     /// own typeface.
     /// </summary>
@@ -141,7 +265,7 @@ internal sealed class Shaper
             end = ClusterEnd(first);
 
             if (_faces[first] is not null || _levels[first] % 2 == 0 || Rune.IsWhiteSpace(_source[first].Character)
-                || !CoveredByOwn(font, first, end))
+                || !HasAll(font, null, first, end))
                 continue;
             for (var i = first; i < end; i++)
                 _faces[i] = font.Shaping;
@@ -162,20 +286,26 @@ internal sealed class Shaper
         var emoji = (next < text.Length && text[next] == EmojiStyle)
             || (!font.Covers(character) && IsPictograph(character.Value));
         if (emoji)
-            return font.FallbackFor(character, emoji: true);
+        {
+            // A face that lacks a part of an emoji, such as a flag's rainbow, would draw it as one half and a mark.
+            _wanted.Clear();
+            Want(first, end);
+            return font.FallbackFor(Wanted(), emoji: true);
+        }
 
-        if (CoveredByOwn(font, first, end))
+        if (HasAll(font, null, first, end))
             return IsMarked(first, end) ? font.Shaping : null;
 
         // The face of the letter, or else of a mark that the letter's face lacks, if it has the whole cluster.
-        var own = font.Covers(character) ? font.Shaping : font.FallbackFor(character, emoji: false);
-        if (own is not null && HasAll(own, first, end))
+        var own = font.Covers(character) ? font.Shaping : font.FallbackFor(character.ToString(), emoji: false);
+        if (own is not null && HasAll(font, own, first, end))
             return own;
         for (var i = first + 1; i < end; i++)
         {
             if (!IsVisible(_source[i].Character) || own?.Has(_source[i].Character) == true)
                 continue;
-            if (font.FallbackFor(_source[i].Character, emoji: false) is { } other && HasAll(other, first, end))
+            if (font.FallbackFor(_source[i].Character.ToString(), emoji: false) is { } other
+                && HasAll(font, other, first, end))
                 return other;
         }
 
@@ -190,17 +320,6 @@ internal sealed class Shaper
         return end;
     }
 
-    private bool CoveredByOwn(Font font, int first, int end)
-    {
-        for (var i = first; i < end; i++)
-        {
-            if (IsVisible(_source[i].Character) && !font.Covers(_source[i].Character))
-                return false;
-        }
-
-        return true;
-    }
-
     private bool IsMarked(int first, int end)
     {
         for (var i = first + 1; i < end; i++)
@@ -212,11 +331,13 @@ internal sealed class Shaper
         return false;
     }
 
-    private bool HasAll(FontFace face, int first, int end)
+    /// <summary>Whether a face has all that a cluster draws; none stands for the game's typeface.</summary>
+    private bool HasAll(Font font, FontFace? face, int first, int end)
     {
         for (var i = first; i < end; i++)
         {
-            if (IsVisible(_source[i].Character) && !face.Has(_source[i].Character))
+            var character = _source[i].Character;
+            if (IsVisible(character) && !(face?.Has(character) ?? font.Covers(character)))
                 return false;
         }
 
@@ -271,45 +392,36 @@ internal sealed class Shaper
     /// <summary>A cluster that the game's typeface draws a glyph at a time, or that no face has, as one mark.</summary>
     private void AddPlain(Font font, int first, int end, List<Letter> letters)
     {
-        var missing = false;
+        if (!HasAll(font, null, first, end))
+        {
+            // A cluster that no face has whole, such as a family of emoji, makes one mark, not one for each person.
+            var missing = _source.FindIndex(first, end - first, letter => !font.Covers(letter.Character));
+            letters.Add(_source[missing] with { Level = _levels[first] });
+            return;
+        }
+
         for (var i = first; i < end; i++)
         {
-            var letter = _source[i] with { Level = _levels[first] };
-            if (font.Covers(letter.Character))
-            {
-                letters.Add(letter);
-            }
-            else if (!missing && IsVisible(letter.Character))
-            {
-                // A cluster that no face has, such as a family of emoji, makes one mark, not one for each person.
-                letters.Add(letter);
-                missing = true;
-            }
+            if (font.Covers(_source[i].Character))
+                letters.Add(_source[i] with { Level = _levels[first] });
         }
     }
 
+    /// <summary>
+    /// Shapes a run with the letters around it, so that a letter at its edge joins a neighbour from another face.
+    /// </summary>
     private void AddShaped(Font font, FontFace face, int first, int end, List<Letter> letters)
     {
-        _run.Clear();
-        _runLetters.Clear();
-        for (var i = first; i < end; i++)
-        {
-            for (var unit = 0; unit < _source[i].Character.Utf16SequenceLength; unit++)
-                _runLetters.Add(i);
-            _run.Append(_source[i].Character.ToString());
-        }
-
-        var run = _run.ToString();
         var level = _levels[first];
         _glyphs.Clear();
-        face.Shape(run, 0, run.Length, level % 2 == 1, _glyphs);
+        face.Shape(_text, _unitOf[first], _unitOf[end] - _unitOf[first], level % 2 == 1, _glyphs);
         if (face == font.Shaping || IsHebrew(_source[first].Character))
             PlaceMarks(face, face == font.Shaping, level % 2 == 1);
         foreach (var glyph in _glyphs)
         {
-            var letter = _source[_runLetters[glyph.Index]] with
+            var letter = _source[_letterAt[glyph.Index]] with
             {
-                Character = Rune.GetRuneAt(run, glyph.Index),
+                Character = Rune.GetRuneAt(_text, glyph.Index),
                 Level = level,
             };
             letters.Add(glyph.Id == 0
@@ -345,7 +457,7 @@ internal sealed class Shaper
                 end++;
 
             var letter = first;
-            while (letter < end && _glyphs[letter].Advance == 0)
+            while (letter < end && IsMarkGlyph(_glyphs[letter]))
                 letter++;
             if (letter < end)
                 PlaceMarks(face, own, first, end, letter);
@@ -362,7 +474,7 @@ internal sealed class Shaper
         for (var i = first; i < end; i++)
         {
             var mark = InkAt(face, i);
-            if (_glyphs[i].Advance != 0 || mark.Width == 0 || (own && _glyphs[i].Offset != Vector2.Zero))
+            if (!IsMarkGlyph(_glyphs[i]) || mark.Width == 0 || (own && _glyphs[i].Offset != Vector2.Zero))
                 continue;
 
             var above = own ? mark.Center.Y > ink.Center.Y : mark.Center.Y > ink.Max.Y;
@@ -383,6 +495,12 @@ internal sealed class Shaper
         }
     }
 
+    /// <summary>
+    /// Whether a glyph stands over the letter before it. The game's typeface gives its combining marks a hair of an
+    /// advance where it does not place them on a letter itself.
+    /// </summary>
+    private static bool IsMarkGlyph(ShapedGlyph glyph) => MathF.Abs(glyph.Advance) < MarkAdvance;
+
     private Rect InkAt(FontFace face, int glyph)
     {
         var ink = face.InkOf(_glyphs[glyph].Id);
@@ -396,7 +514,7 @@ internal sealed class Shaper
     /// <summary>Whether the text between two clusters holds nothing that split them, such as a tag.</summary>
     private static bool Follows(string text, Letter before, Letter after)
     {
-        var from = before.Index + StringInfo.GetNextTextElementLength(text, before.Index);
+        var from = before.Index + GraphemeClusters.LengthAt(text, before.Index);
         return from >= after.Index || text.AsSpan(from, after.Index - from).IndexOf('<') < 0;
     }
 

@@ -21,7 +21,7 @@ public sealed class Font
     private static readonly Lazy<Font> InterBold = new(() => new Font(FontPackage.Read(OwnFile), null));
 
     private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = new();
-    private readonly ConcurrentDictionary<(Rune, bool), FontFace?> _fallbacks = new();
+    private readonly ConcurrentDictionary<(string, bool), FontFace?> _fallbacks = new();
     private readonly SKFont _face;
     private readonly IReadOnlyList<FontFace>? _ownFallbacks;
     private readonly Lazy<FontFace> _shaping;
@@ -62,13 +62,16 @@ public sealed class Font
 
     internal bool Covers(Rune character) => character.Value == '?' || GlyphOf(character) != GlyphOf(new Rune('?'));
 
-    /// <summary>Another face that has a character, preferring one in colour for an emoji; none if no face has it.</summary>
-    internal FontFace? FallbackFor(Rune character, bool emoji) =>
-        _fallbacks.GetOrAdd((character, emoji), static (key, font) => font.Find(key.Item1, key.Item2), this);
+    /// <summary>
+    /// Another face that has all of some characters, such as a letter or a word, preferring one in colour for an emoji;
+    /// none if no face has them all.
+    /// </summary>
+    internal FontFace? FallbackFor(string characters, bool emoji) =>
+        _fallbacks.GetOrAdd((characters, emoji), static (key, font) => font.Find(key.Item1, key.Item2), this);
 
-    private FontFace? Find(Rune character, bool emoji) => _ownFallbacks is null
-        ? SystemFonts.Find(character, emoji)
-        : _ownFallbacks.FirstOrDefault(face => face.Has(character));
+    private FontFace? Find(string characters, bool emoji) => _ownFallbacks is null
+        ? SystemFonts.Find(characters, emoji)
+        : _ownFallbacks.FirstOrDefault(face => face.HasAll(characters));
 
     private Glyph Cut(Rune character)
     {

@@ -52,6 +52,17 @@ internal sealed class FontFace
         }
     }
 
+    public bool HasAll(string characters)
+    {
+        foreach (var character in characters.EnumerateRunes())
+        {
+            if (!Has(character))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>A glyph's picture; the advance is the shaper's, so it is left at zero here.</summary>
     public Glyph GlyphOf(ushort id) => _glyphs.GetOrAdd(id, static (key, face) => face.Cut(key), this);
 

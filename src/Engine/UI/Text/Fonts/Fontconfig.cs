@@ -14,8 +14,11 @@ internal static partial class Fontconfig
 
     private static readonly Lazy<nint> Config = new(Load);
 
-    /// <summary>The file and the index of the face in it, or none.</summary>
-    public static (string File, int Index)? Find(Rune character, bool emoji)
+    /// <summary>
+    /// The file and the index of the face that has the most of some characters, or none. The face may lack some: a
+    /// pattern ranks what it asks for, and gives the best match that there is.
+    /// </summary>
+    public static (string File, int Index)? Find(string wanted, bool emoji)
     {
         if (Config.Value == 0)
             return null;
@@ -23,7 +26,8 @@ internal static partial class Fontconfig
         var (pattern, characters) = (FcPatternCreate(), FcCharSetCreate());
         try
         {
-            FcCharSetAddChar(characters, (uint)character.Value);
+            foreach (var character in wanted.EnumerateRunes())
+                FcCharSetAddChar(characters, (uint)character.Value);
             FcPatternAddCharSet(pattern, "charset", characters);
             FcPatternAddInteger(pattern, "weight", WeightBold);
             if (emoji)

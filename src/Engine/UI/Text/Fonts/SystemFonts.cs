@@ -15,29 +15,30 @@ internal static class SystemFonts
     /// <summary>Many characters come from one file, which is loaded once.</summary>
     private static readonly ConcurrentDictionary<string, FontFace?> Faces = new();
 
-    /// <summary>A face that has the character, preferring one in colour for an emoji; none if no face has it.</summary>
-    public static FontFace? Find(Rune character, bool emoji) =>
-        (emoji ? Match(character, emoji: true) : null) ?? Match(character, emoji: false) ?? Scan(character, emoji);
+    /// <summary>A face that has all of some characters, preferring one in colour for emoji; none if none has them.</summary>
+    public static FontFace? Find(string characters, bool emoji) =>
+        (emoji ? Match(characters, emoji: true) : null) ?? Match(characters, emoji: false) ?? Scan(characters, emoji);
 
-    private static FontFace? Match(Rune character, bool emoji)
+    private static FontFace? Match(string characters, bool emoji)
     {
-        if (Fontconfig.Find(character, emoji) is var (file, index))
-            return Checked(Faces.GetOrAdd($"{file}#{index}", _ => Open(SKTypeface.FromFile(file, index))), character);
+        if (Fontconfig.Find(characters, emoji) is var (file, index))
+            return Checked(Faces.GetOrAdd($"{file}#{index}", _ => Open(SKTypeface.FromFile(file, index))), characters);
 
+        // The system's fallback takes one character; the face that it gives for the first may have the rest.
         var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold,
-            emoji ? EmojiLanguage : null, character.Value);
+            emoji ? EmojiLanguage : null, Rune.GetRuneAt(characters, 0).Value);
         if (typeface is null)
             return null;
 
         var key = $"{typeface.FamilyName} {typeface.FontWeight} {typeface.FontWidth} {typeface.FontSlant}";
-        return Checked(Faces.GetOrAdd(key, _ => Open(typeface)), character);
+        return Checked(Faces.GetOrAdd(key, _ => Open(typeface)), characters);
     }
 
     /// <summary>
     /// Looks through every family of the system in turn, for a system whose own fallback knows none of them, as under
-    /// Wine. A character that no face has costs one such search a run.
+    /// Wine. Characters that no face has cost one such search a run.
     /// </summary>
-    private static FontFace? Scan(Rune character, bool emoji)
+    private static FontFace? Scan(string characters, bool emoji)
     {
         var manager = SKFontManager.Default;
         FontFace? found = null;
@@ -45,7 +46,7 @@ internal static class SystemFonts
         {
             var family = manager.GetFamilyName(i);
             var face = Faces.GetOrAdd($"family {family}", _ => Open(manager.MatchFamily(family, SKFontStyle.Bold)));
-            if (face?.Has(character) != true)
+            if (face?.HasAll(characters) != true)
                 continue;
             if (!emoji || face.InColour)
                 return face;
@@ -59,5 +60,6 @@ internal static class SystemFonts
     private static FontFace? Open(SKTypeface? typeface) =>
         typeface is null || typeface.GlyphCount == 0 ? null : new FontFace(typeface);
 
-    private static FontFace? Checked(FontFace? face, Rune character) => face?.Has(character) == true ? face : null;
+    private static FontFace? Checked(FontFace? face, string characters) =>
+        face?.HasAll(characters) == true ? face : null;
 }
