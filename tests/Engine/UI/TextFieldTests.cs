@@ -203,7 +203,7 @@ public sealed class TextFieldTests : IDisposable
         var sprite = WithOthers.GlyphOf(new Rune(character[0])).Fill?.Name;
         if (character == Hebrew)
         {
-            var face = WithOthers.FallbackFor(new Rune(character[0]), false)!;
+            var face = WithOthers.FallbackFor(character, false)!;
             var shaped = new List<ShapedGlyph>();
             face.Shape(character, 0, 1, true, shaped);
             sprite = face.GlyphOf(shaped[0].Id).Fill!.Name;

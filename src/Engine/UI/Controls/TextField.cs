@@ -141,9 +141,9 @@ public sealed class TextField : Component, IPointerListener
         }
     }
 
-    private int Previous() => StringInfo.ParseCombiningCharacters(Text[.._caret.Index]).LastOrDefault();
+    private int Previous() => GraphemeClusters.StartBefore(Text, _caret.Index);
 
-    private int Next() => _caret.Index + StringInfo.GetNextTextElementLength(Text, _caret.Index);
+    private int Next() => _caret.Index + GraphemeClusters.LengthAt(Text, _caret.Index);
 
     /// <summary>Puts text in place of a stretch, and the caret after it, against the cluster on one side.</summary>
     private void Replace(int start, int end, string insertion, bool beforeNext)

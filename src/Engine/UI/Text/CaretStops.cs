@@ -120,14 +120,14 @@ internal sealed class CaretStops
     private void ShareOut(string text, Cluster drawn, int start, int end)
     {
         var (all, shown) = (0, 0);
-        for (var index = start; index < end; index += StringInfo.GetNextTextElementLength(text, index))
+        for (var index = start; index < end; index += GraphemeClusters.LengthAt(text, index))
             (all, shown) = (all + 1, shown + (DrawsNothing(text, index) ? 0 : 1));
 
         var width = (drawn.Right - drawn.Left) / Math.Max(1, shown > 0 ? shown : all);
         var (from, first) = (drawn.RightToLeft ? drawn.Right : drawn.Left, _clusters.Count);
         for (int index = start, next; index < end; index = next)
         {
-            next = index + StringInfo.GetNextTextElementLength(text, index);
+            next = index + GraphemeClusters.LengthAt(text, index);
             var share = shown > 0 && DrawsNothing(text, index) ? 0 : width;
             var to = drawn.RightToLeft ? from - share : from + share;
             var (left, right) = (MathF.Min(from, to), MathF.Max(from, to));

@@ -24,6 +24,15 @@ internal static class GraphemeClusters
         return end - start;
     }
 
+    /// <summary>Where the cluster that ends at a place in a text, or holds it, begins; 0 at the start.</summary>
+    public static int StartBefore(string text, int end)
+    {
+        var start = 0;
+        for (var next = 0; next < end && next < text.Length; next += LengthAt(text, next))
+            start = next;
+        return start;
+    }
+
     /// <summary>Whether a stretch of text ends in a consonant and a virama, with any marks round the virama.</summary>
     private static bool EndsInLinkedConsonant(string text, int start, int end)
     {

@@ -25,5 +25,17 @@ public sealed class GraphemeClustersTests
         }
 
         Assert.Equal(clusters, string.Join("|", found));
+
+        // Backwards, from the end and from inside each cluster, the same clusters.
+        var back = new List<string>();
+        for (var end = text.Length; end > 0;)
+        {
+            var start = GraphemeClusters.StartBefore(text, end);
+            Assert.Equal(start, GraphemeClusters.StartBefore(text, end - 1 > start ? end - 1 : end));
+            back.Insert(0, text[start..end]);
+            end = start;
+        }
+
+        Assert.Equal(found, back);
     }
 }
