@@ -5,8 +5,8 @@ namespace Desktop;
 
 /// <summary>
 /// The system's own box, in which the game tells the player why it has ended, or what they should know as it plays on
-/// or ends. Started from a file manager, and on Windows always, standard error is seen by no one. Each box returns
-/// once the player has closed it, or at once where there is no display to show it on. None throws, so that a failure
+/// or ends. Started from a file manager, and on Windows always, standard error is seen by no one. A box returns once
+/// the player has closed it, or at once where there is no display to show it on, and never throws, so that a failure
 /// of the box cannot take the place of the fault that it tells of.
 /// </summary>
 internal sealed unsafe class SystemBox(StopSignals signals)
