@@ -9,15 +9,15 @@ internal sealed class DesktopGame(GameWindow window, Run run)
     private readonly EventPump _events = new(window, run);
 
     /// <summary>Plays the game until its window is closed or the process is told to end.</summary>
-    public static void Play(CancellationToken stop)
+    public static void Play(SystemBox box, CancellationToken stop)
     {
-        var host = DesktopHost.Create();
+        var host = DesktopHost.Create(box);
         using var folder = SaveFolderLock.Take(host.DataFolder, host.Log);
         if (folder is null)
         {
             // Another copy plays on this folder, and this one ends before it reads anything there.
             host.Log(new LogEntry(LogLevel.Warning, $"{host.ProductName} is already running on {host.DataFolder}."));
-            FailureBox.Warn($"{host.ProductName} is already running.");
+            box.Show(BoxKind.Warning, $"{host.ProductName} is already running.");
             return;
         }
 

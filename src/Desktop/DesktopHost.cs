@@ -5,12 +5,12 @@ namespace Desktop;
 /// <summary>What this machine offers a run.</summary>
 internal static class DesktopHost
 {
-    public static Host Create() => new()
+    public static Host Create(SystemBox box) => new()
     {
         DataFolder = DataFolder(),
         Log = Write,
         Browser = new SystemBrowser(),
-        WarningBox = new SystemWarningBox(),
+        WarningBox = new SystemWarningBox(box),
     };
 
     /// <summary>On Linux this follows <c>XDG_DATA_HOME</c>. Whoever writes there first creates it.</summary>

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Content;
 using Game.Core;
 
@@ -11,16 +10,19 @@ internal static class Program
 
     private static int Main()
     {
+        BoxLocale.Choose();
+        using var signals = new StopSignals();
+        var box = new SystemBox(signals);
         try
         {
-            Play();
+            DesktopGame.Play(box, signals.Stop);
             return 0;
         }
         catch (Exception exception)
             when (Failure.Innermost(exception) is PlatformException or ContentException or SaveHeldException)
         {
             Console.Error.WriteLine(Failure.Innermost(exception).Message);
-            FailureBox.Show(exception, foresaw: true);
+            box.Show(exception, foresaw: true);
             return 1;
         }
         catch (Exception exception)
@@ -28,23 +30,8 @@ internal static class Program
             // The whole story, as the runtime would tell it. A throw from here would have Windows show a box of its
             // own after ours.
             Console.Error.WriteLine($"Unhandled exception. {exception}");
-            FailureBox.Show(exception, foresaw: false);
+            box.Show(exception, foresaw: false);
             return Unexpected;
-        }
-    }
-
-    /// <summary>The game saves as it ends, so while it plays a signal only asks it to stop.</summary>
-    private static void Play()
-    {
-        using var stop = new CancellationTokenSource();
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToStop);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
-        DesktopGame.Play(stop.Token);
-
-        void AskToStop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stop.Cancel();
         }
     }
 }

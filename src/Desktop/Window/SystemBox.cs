@@ -4,13 +4,13 @@ using SDL;
 namespace Desktop;
 
 /// <summary>
-/// Tells the player why the game has ended, in the system's own box. Started from a file manager, and on Windows
-/// always, standard error is seen by no one.
+/// The system's own box, in which the game tells the player why it has ended, or what they should know as it plays on
+/// or ends. Started from a file manager, and on Windows always, standard error is seen by no one. A box returns once
+/// the player has closed it, or at once where there is no display to show it on, and never throws, so that a failure
+/// of the box cannot take the place of the fault that it tells of.
 /// </summary>
-internal static unsafe class FailureBox
+internal sealed unsafe class SystemBox(StopSignals signals)
 {
-    private const string Title = "Bumperhold has stopped";
-
     /// <summary>
     /// Some systems' boxes keep a line as long as it is, and at this length a line of the widest of their fonts
     /// still fits on a screen 800 pixels wide.
@@ -20,26 +20,22 @@ internal static unsafe class FailureBox
     /// <summary>Enough for any reason of the game's own; a longer one, such as a list of places searched, is cut.</summary>
     private const int MostLines = 20;
 
-    /// <summary>
-    /// Returns once the player has closed the box, or at once where there is no display to show it on. It never
-    /// throws, so that a failure of the box cannot take the place of the fault that it tells of.
-    /// </summary>
-    public static void Show(Exception failure, bool foresaw) =>
-        Present(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, () => Failure.Describe(failure, foresaw));
+    /// <summary>Tells why the game has ended.</summary>
+    public void Show(Exception failure, bool foresaw) =>
+        Present(BoxKind.Failure, () => Failure.Describe(failure, foresaw));
 
-    /// <summary>Tells the player of a fault that the game plays on through; returns once the box is closed.</summary>
-    public static void Warn(string text) =>
-        Present(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Bumperhold", () => text);
+    public void Show(BoxKind kind, string text) => Present(kind, () => text);
 
-    private static void Present(SDL_MessageBoxFlags kind, string title, Func<string> text)
+    private void Present(BoxKind kind, Func<string> text)
     {
         try
         {
-            using var locale = Utf8Locale.Enter();
-            var shown = Clip(Wrap(locale.Spell(text()), LineLength), MostLines);
-            using var space = SpaceKey.Watch(title);
+            var (flags, title) = kind == BoxKind.Failure
+                ? (SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Bumperhold has stopped")
+                : (SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Bumperhold");
+            var shown = Clip(Wrap(BoxLocale.Spell(text()), LineLength), MostLines);
             // Without a display there is no box, and SDL's reason names whichever way of showing one it tried last.
-            SDL_ShowSimpleMessageBox(kind, title, shown, null);
+            signals.WhileBoxShows(shown, () => SDL_ShowSimpleMessageBox(flags, title, shown, null));
         }
         catch (Exception exception)
         {

@@ -1,51 +1,39 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Desktop;
 
 /// <summary>
-/// SDL's box on X11 draws its text in the C library's locale, which it takes from the environment, and in a locale
-/// that is not UTF-8 X ends each line at its first letter outside ASCII. That is the locale of a system whose
-/// environment names none, or one that is not installed. While the box shows, the environment names a UTF-8 locale
-/// that the C library has.
+/// The system's box on Linux, whether SDL draws it or zenity, takes the C library's locale from the environment as it
+/// shows. In a locale that is not UTF-8 SDL's box ends each line at its first letter outside ASCII, and zenity shows
+/// no box at all. That is the locale of a system whose environment names none, or one that is not installed. Before
+/// any thread of the game starts, such an environment comes to name a UTF-8 locale that the C library has, for as long
+/// as the process lives; the game's culture, which the environment names too, stays the one that it named before.
 /// </summary>
-internal sealed partial class Utf8Locale : IDisposable
+internal static partial class BoxLocale
 {
     private const int CtypeMask = 1;
 
     private static readonly string[] Fallbacks = ["C.UTF-8", "C.utf8", "en_US.UTF-8"];
 
-    private readonly bool _readable;
-    private readonly bool _changed;
-    private readonly string? _before;
-
-    private Utf8Locale(bool readable, bool changed, string? before)
+    /// <summary>Once, as the process starts, before any other thread of the game reads the environment.</summary>
+    public static void Choose()
     {
-        _readable = readable;
-        _changed = changed;
-        _before = before;
-    }
+        if (!OperatingSystem.IsLinux() || Wanted() is not { Length: > 0 } chosen)
+            return;
 
-    public static Utf8Locale Enter()
-    {
-        if (!OperatingSystem.IsLinux())
-            return new Utf8Locale(readable: true, changed: false, before: null);
-
-        var before = Variable("LC_ALL");
-        var chosen = Choose(before, Variable("LC_CTYPE"), Variable("LANG"), Exists);
-        if (chosen is null)
-            return new Utf8Locale(readable: true, changed: false, before: null);
-
-        if (chosen.Length == 0)
-            return new Utf8Locale(readable: false, changed: false, before: null);
-
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture;
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.CurrentUICulture;
         SetVariable("LC_ALL", chosen, 1);
-        return new Utf8Locale(readable: true, changed: true, before: before);
     }
+
+    /// <summary>The locale for this process's environment to name, as the one below chooses it.</summary>
+    private static string? Wanted() => Choose(Variable("LC_ALL"), Variable("LC_CTYPE"), Variable("LANG"), Exists);
 
     /// <summary>
-    /// The locale to name while the box shows: null where the environment's own will do, and empty where the C
-    /// library has no UTF-8 locale at all.
+    /// The locale for the environment to name: null where it names one that will do, and empty where the C library
+    /// has no UTF-8 locale at all.
     /// </summary>
     internal static string? Choose(string? all, string? type, string? language, Func<string, bool> exists)
     {
@@ -60,7 +48,7 @@ internal sealed partial class Utf8Locale : IDisposable
     /// The text as the box can show it. Without a UTF-8 locale, a letter beyond ASCII is written as its number, so
     /// that a path still says where the file is.
     /// </summary>
-    public string Spell(string text) => _readable ? text : Escape(text);
+    public static string Spell(string text) => OperatingSystem.IsLinux() && Wanted() == "" ? Escape(text) : text;
 
     internal static string Escape(string text)
     {
@@ -74,17 +62,6 @@ internal sealed partial class Utf8Locale : IDisposable
         }
 
         return escaped.ToString();
-    }
-
-    public void Dispose()
-    {
-        if (!_changed)
-            return;
-
-        if (_before is null)
-            UnsetVariable("LC_ALL");
-        else
-            SetVariable("LC_ALL", _before, 1);
     }
 
     /// <summary>The C library's order: the first of the three that is set and not empty.</summary>
@@ -113,9 +90,6 @@ internal sealed partial class Utf8Locale : IDisposable
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetVariable(string name, string value, int overwrite);
-
-    [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int UnsetVariable(string name);
 
     [LibraryImport("libc", EntryPoint = "newlocale", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint NewLocale(int mask, string locale, nint basis);

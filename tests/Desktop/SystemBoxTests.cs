@@ -3,7 +3,7 @@ using Desktop;
 
 namespace Tests;
 
-public class FailureBoxTests
+public class SystemBoxTests
 {
     [Theory]
     [InlineData("it fits ok", "it fits ok")]
@@ -14,13 +14,13 @@ public class FailureBoxTests
     [InlineData("abcdefghi😀z", "abcdefghi\n😀z")]
     [InlineData("first line\n\nafter a blank line", "first line\n\nafter a\nblank line")]
     public void A_long_line_breaks_at_blanks_and_a_longer_word_after_a_folder(string text, string wrapped) =>
-        Assert.Equal(wrapped, FailureBox.Wrap(text, 10));
+        Assert.Equal(wrapped, SystemBox.Wrap(text, 10));
 
     [Fact]
     public void A_text_too_long_for_the_screen_is_cut_after_its_last_line_that_fits()
     {
-        Assert.Equal("1\n2\n...", FailureBox.Clip("1\n2\n3\n4", 2));
-        Assert.Equal("1\n2", FailureBox.Clip("1\n2", 2));
+        Assert.Equal("1\n2\n...", SystemBox.Clip("1\n2\n3\n4", 2));
+        Assert.Equal("1\n2", SystemBox.Clip("1\n2", 2));
     }
 
     public static TheoryData<Exception, bool, string> Faults => new()
@@ -66,13 +66,13 @@ public class FailureBoxTests
     [InlineData(null, "de_DE.ISO-8859-1", "de_DE.UTF-8", "C.UTF-8")]
     public void The_box_names_an_installed_utf8_locale_where_the_environment_names_none(
         string? all, string? type, string? language, string? chosen) =>
-        Assert.Equal(chosen, Utf8Locale.Choose(all, type, language, locale => locale is "C.UTF-8" or "de_DE.UTF-8"
+        Assert.Equal(chosen, BoxLocale.Choose(all, type, language, locale => locale is "C.UTF-8" or "de_DE.UTF-8"
             or "de_DE.utf8" or "de_DE.ISO-8859-1"));
 
     [Fact]
     public void Without_any_utf8_locale_a_letter_beyond_ascii_is_written_as_its_number()
     {
-        Assert.Equal("", Utf8Locale.Choose(null, null, "C", _ => false));
-        Assert.Equal("/home/Zo<U+00EB> Spiele/<U+1F600>", Utf8Locale.Escape("/home/Zoë Spiele/😀"));
+        Assert.Equal("", BoxLocale.Choose(null, null, "C", _ => false));
+        Assert.Equal("/home/Zo<U+00EB> Spiele/<U+1F600>", BoxLocale.Escape("/home/Zoë Spiele/😀"));
     }
 }
