@@ -10,6 +10,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestHeight = 480;
     private const float IconSide = 128;
+
+    /// <summary>Read by SDL on X, though its bindings have no name for it.</summary>
+    private const string XInputHint = "SDL_VIDEO_X11_XINPUT2";
     private static readonly TimeSpan DisplayPatience = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan DisplayRetry = TimeSpan.FromMilliseconds(50);
 
@@ -24,6 +27,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // A window manager holds a click while it raises the window, and lets it go when done. With the X input
+        // extension, SDL reports such a click twice if it is released before then, as a fast tap is: once at once,
+        // where the pointer last was and without the moves of a drag, and once whole when the window gets it. The
+        // plain X events come only when the window manager lets go, and whole. A touch screen still plays, as the
+        // mouse, which is all that a game of one finger needs.
+        SDL_SetHint(XInputHint, "0");
         ReachDisplay(title);
 
         var height = FittingHeight();
