@@ -4,7 +4,7 @@ using SDL;
 namespace Desktop;
 
 /// <summary>The portrait window. Whatever shape it is given, the picture in its middle stays 9:16.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IEventWindow, IDisposable
 {
     private const float Aspect = 9f / 16;
     private const float ShareOfDisplay = 0.9f;
@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Read by SDL on X, though its bindings have no name for it.</summary>
     private const string XInputHint = "SDL_VIDEO_X11_XINPUT2";
+
     private static readonly TimeSpan DisplayPatience = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan DisplayRetry = TimeSpan.FromMilliseconds(50);
 
@@ -46,7 +47,6 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_window);
     }
 
-    /// <summary>In the units in which SDL reports the mouse, which need not be pixels.</summary>
     public Vector2 Size
     {
         get
@@ -83,7 +83,6 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X - picture.X, picture.Max.Y - pixel.Y);
     }
 
-    /// <summary>Tells the game how large its picture is, and which part of it nothing hides.</summary>
     public void ReportSize()
     {
         SDL_Rect safe;
