@@ -4,7 +4,7 @@ using static SDL.SDL_EventType;
 namespace Desktop;
 
 /// <summary>Hands the window's queued events to the game.</summary>
-internal sealed unsafe class EventPump(GameWindow window, Run run)
+internal sealed unsafe class EventPump(IEventWindow window, Run run)
 {
     private const ulong Mouse = ulong.MaxValue;
 
@@ -39,7 +39,8 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
         _ => null,
     };
 
-    private void Handle(SDL_Event e)
+    /// <summary>Hands on one event, as if it had come from the window's queue.</summary>
+    public void Handle(SDL_Event e)
     {
         switch (e.Type)
         {

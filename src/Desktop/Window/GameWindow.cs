@@ -4,12 +4,16 @@ using SDL;
 namespace Desktop;
 
 /// <summary>The portrait window. Whatever shape it is given, the picture in its middle stays 9:16.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IEventWindow, IDisposable
 {
     private const float Aspect = 9f / 16;
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestHeight = 480;
     private const float IconSide = 128;
+
+    /// <summary>Read by SDL on X, though its bindings have no name for it.</summary>
+    private const string XInputHint = "SDL_VIDEO_X11_XINPUT2";
+
     private static readonly TimeSpan DisplayPatience = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan DisplayRetry = TimeSpan.FromMilliseconds(50);
 
@@ -24,6 +28,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // A window manager holds a click while it raises the window, and lets it go when done. With the X input
+        // extension, SDL reports such a click twice if it is released before then, as a fast tap is: once at once,
+        // where the pointer last was and without the moves of a drag, and once whole when the window gets it. The
+        // plain X events come only when the window manager lets go, and whole. A touch screen still plays, as the
+        // mouse, which is all that a game of one finger needs.
+        SDL_SetHint(XInputHint, "0");
         ReachDisplay(title);
 
         var height = FittingHeight();
@@ -37,7 +47,6 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_window);
     }
 
-    /// <summary>In the units in which SDL reports the mouse, which need not be pixels.</summary>
     public Vector2 Size
     {
         get
@@ -74,7 +83,6 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X - picture.X, picture.Max.Y - pixel.Y);
     }
 
-    /// <summary>Tells the game how large its picture is, and which part of it nothing hides.</summary>
     public void ReportSize()
     {
         SDL_Rect safe;
