@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using Content;
-using Game.Core;
 
 namespace Desktop;
 
@@ -16,10 +14,9 @@ internal static class Program
             Play();
             return 0;
         }
-        catch (Exception exception)
-            when (Failure.Innermost(exception) is PlatformException or ContentException or SaveHeldException)
+        catch (Exception exception) when (Failure.Foresaw(exception))
         {
-            Console.Error.WriteLine(Failure.Innermost(exception).Message);
+            Console.Error.WriteLine(Failure.Summary(exception));
             FailureBox.Show(exception, foresaw: true);
             return 1;
         }

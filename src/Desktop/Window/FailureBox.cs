@@ -25,26 +25,35 @@ internal static unsafe class FailureBox
     /// throws, so that a failure of the box cannot take the place of the fault that it tells of.
     /// </summary>
     public static void Show(Exception failure, bool foresaw) =>
-        Present(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, () => Failure.Describe(failure, foresaw));
+        Safely(() => Present(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Failure.Describe(failure, foresaw)));
 
     /// <summary>Tells the player of a fault that the game plays on through; returns once the box is closed.</summary>
     public static void Warn(string text) =>
-        Present(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Bumperhold", () => text);
+        Safely(() => Present(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Bumperhold", text));
 
-    private static void Present(SDL_MessageBoxFlags kind, string title, Func<string> text)
+    /// <summary>
+    /// Names SDL only inside the call, since the runtime loads an assembly as it compiles the method that names it,
+    /// and the assembly may be what is missing.
+    /// </summary>
+    private static void Safely(Action present)
     {
         try
         {
-            using var locale = Utf8Locale.Enter();
-            var shown = Clip(Wrap(locale.Spell(text()), LineLength), MostLines);
-            using var space = SpaceKey.Watch(title);
-            // Without a display there is no box, and SDL's reason names whichever way of showing one it tried last.
-            SDL_ShowSimpleMessageBox(kind, title, shown, null);
+            present();
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"There is no box to say so: {exception.Message}");
+            Console.Error.WriteLine($"There is no box to say so: {Failure.Summary(exception)}");
         }
+    }
+
+    private static void Present(SDL_MessageBoxFlags kind, string title, string text)
+    {
+        using var locale = Utf8Locale.Enter();
+        var shown = Clip(Wrap(locale.Spell(Failure.Printable(text)), LineLength), MostLines);
+        using var space = SpaceKey.Watch(title);
+        // Without a display there is no box, and SDL's reason names whichever way of showing one it tried last.
+        SDL_ShowSimpleMessageBox(kind, title, shown, null);
     }
 
     /// <summary>

@@ -81,21 +81,37 @@ public static class Art
         {
             return SvgSprite.Read(key.Name, path);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
-            or XmlException or InvalidDataException)
+        catch (Exception exception) when (IsThePictures(exception, path))
         {
             throw Fault(key.Folder, key.Name, path, exception);
         }
     }
 
-    /// <summary>Names the folder that is missing, if one is, rather than the first picture that was looked for.</summary>
+    /// <summary>
+    /// Whether a fault is the file's, rather than the runtime's, which may fail to find a part of the game that reads
+    /// pictures on the way.
+    /// </summary>
+    private static bool IsThePictures(Exception exception, string path) => exception switch
+    {
+        FileNotFoundException missing => missing.FileName == path,
+        FileLoadException => false,
+        _ => exception is IOException or UnauthorizedAccessException or XmlException or InvalidDataException,
+    };
+
+    /// <summary>
+    /// Names the folder that is missing or may not be read, if one is, rather than the first picture that was looked
+    /// for.
+    /// </summary>
     private static void RequireFolders(string folder)
     {
-        var art = Path.Combine(folder, Folder);
-        if (!Directory.Exists(folder))
-            throw new PictureException(folder, "the folder of the game's content is missing");
-        if (!Directory.Exists(art))
-            throw new PictureException(art, "the folder of the game's pictures is missing");
+        RequireFolder(folder, "the folder of the game's content");
+        RequireFolder(Path.Combine(folder, Folder), "the folder of the game's pictures");
+    }
+
+    private static void RequireFolder(string folder, string what)
+    {
+        if (ContentFolders.Fault(folder) is { } fault)
+            throw new PictureException(folder, $"{what} {fault}");
     }
 
     /// <summary>Names what is missing or wrong, in words that fit every system.</summary>
