@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.RegularExpressions;
 using Content;
 using Game.Core;
 
@@ -12,7 +12,7 @@ namespace Desktop;
 /// What the player is told of a fault that ended the game. It names nothing that lives in an assembly of the game
 /// where that assembly may be the missing one.
 /// </summary>
-internal static class Failure
+internal static partial class Failure
 {
     private const string Damaged = "A file of the game is missing or damaged.\nInstall the game again to mend it.";
 
@@ -114,13 +114,16 @@ internal static class Failure
         name.Contains(", ", StringComparison.Ordinal) ? $"{new AssemblyName(name).Name}.dll" : Path.GetFileName(name);
 
     /// <summary>
-    /// The file of the native library that the method which failed calls into, as it is named in the game's folder,
-    /// or as this system names such a library where it is missing.
+    /// The file of the native library that the runtime names, as it is named in the game's folder, or as this system
+    /// names such a library where it is missing. Only the runtime's message names it, since a call into a library
+    /// may be compiled into the method that makes it.
     /// </summary>
     private static string? NativeFile(Exception exception)
     {
-        if (exception.TargetSite?.GetCustomAttribute<DllImportAttribute>()?.Value is not { } library)
+        if (LibraryName().Match(exception.Message) is not { Success: true } named)
             return null;
+
+        var library = named.Groups[1].Value;
 
         var (prefix, extension) = OperatingSystem.IsWindows() ? ("", ".dll")
             : OperatingSystem.IsMacOS() ? ("lib", ".dylib")
@@ -158,6 +161,10 @@ internal static class Failure
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool? IsContentOrSave(Exception exception) => exception is ContentException or SaveHeldException;
+
+    /// <summary>As the runtime's messages name a library: "shared library 'SDL3'" or, on Windows, "DLL 'SDL3'".</summary>
+    [GeneratedRegex("(?:library|DLL) '([^']+)'")]
+    private static partial Regex LibraryName();
 
     private static bool IsShown(UnicodeCategory category) => category is not (UnicodeCategory.Control
         or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
