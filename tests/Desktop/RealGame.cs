@@ -7,13 +7,15 @@ namespace Tests;
 internal static class RealGame
 {
     /// <summary>On no display unless <paramref name="display"/> names one, and with no sound.</summary>
-    public static Process Start(string dataHome, string? display = null)
+    /// <param name="output">A file that standard output goes to, rather than to the test.</param>
+    public static Process Start(string dataHome, string? display = null, string? output = null)
     {
-        var command = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var game = typeof(DesktopGame).Assembly.Location;
+        var command = output is null
+            ? new ProcessStartInfo("dotnet", [game])
+            : new ProcessStartInfo("sh", ["-c", "exec dotnet \"$0\" >\"$1\"", game, output]);
+        command.RedirectStandardOutput = output is null;
+        command.RedirectStandardError = true;
         command.Environment["XDG_DATA_HOME"] = dataHome;
         command.Environment["SDL_VIDEO_DRIVER"] = display is null ? "offscreen" : "x11";
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";

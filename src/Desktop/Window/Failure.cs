@@ -40,11 +40,11 @@ internal static partial class Failure
     /// <summary>Whether a fault is that of a file of the game that the runtime could not load.</summary>
     public static bool IsDamagedFile(Exception exception) => DamagedFile(Innermost(exception)) is not null;
 
-    /// <summary>The line for standard error of a fault that the game foresaw.</summary>
+    /// <summary>The line for standard error of a fault that the game foresaw, which a terminal shows as it is.</summary>
     public static string Summary(Exception exception)
     {
         var innermost = Innermost(exception);
-        return DamagedFile(innermost) is ({ } file, { } reason) ? $"{file}: {reason}" : innermost.Message;
+        return Printable(DamagedFile(innermost) is ({ } file, { } reason) ? $"{file}: {reason}" : innermost.Message);
     }
 
     /// <summary>
