@@ -61,6 +61,8 @@ public class FailureBoxTests
             true,
             Damaged + "Engine.dll\nthe file is damaged"
         },
+        // As Windows tells of a library that is no library, and the runtime of a call that it compiled into another.
+        { new BadImageFormatException("Bad format. (0x8007000B)"), true, Damaged + "Bad format. (0x8007000B)" },
         { new PlatformException("Bumperhold needs a display, and found none."), true,
             "Bumperhold needs a display, and found none." },
         { new SaveHeldException("/home/me/save"), true, new SaveHeldException("/home/me/save").Message },

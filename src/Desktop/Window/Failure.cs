@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using Content;
@@ -44,7 +45,12 @@ internal static partial class Failure
     public static string Summary(Exception exception)
     {
         var innermost = Innermost(exception);
-        return Printable(DamagedFile(innermost) is ({ } file, { } reason) ? $"{file}: {reason}" : innermost.Message);
+        return Printable(DamagedFile(innermost) switch
+        {
+            ({ } file, var reason) => $"{file}: {reason}",
+            (null, var reason) => reason,
+            null => innermost.Message,
+        });
     }
 
     /// <summary>
@@ -54,8 +60,8 @@ internal static partial class Failure
     public static string Describe(Exception exception, bool foresaw)
     {
         var innermost = Innermost(exception);
-        if (DamagedFile(innermost) is ({ } file, { } reason))
-            return $"{Damaged}\n\n{file}\n{reason}";
+        if (DamagedFile(innermost) is (var file, var reason))
+            return file is null ? $"{Damaged}\n\n{reason}" : $"{Damaged}\n\n{file}\n{reason}";
 
         return OfContent(innermost) ?? (foresaw
             ? innermost.Message
@@ -82,22 +88,22 @@ internal static partial class Failure
 
     /// <summary>
     /// The file of the game that the runtime could not load, named as it lies in the game's folder, and why; null
-    /// for another fault. An assembly that is garbled is as good as missing to the runtime, which says so.
+    /// for another fault. An assembly that is garbled is as good as missing to the runtime, which says so. A native
+    /// library that cannot be named leaves the runtime's own words in the place of both.
     /// </summary>
-    internal static (string File, string Reason)? DamagedFile(Exception innermost)
+    internal static (string? File, string Reason)? DamagedFile(Exception innermost)
     {
         var file = innermost switch
         {
-            DllNotFoundException or EntryPointNotFoundException => NativeFile(innermost),
             BadImageFormatException { FileName: { } name } => AssemblyFile(name),
-            BadImageFormatException => NativeFile(innermost),
             FileLoadException { FileName: { } name } => AssemblyFile(name),
             FileNotFoundException { FileName: { } name } when name.Contains(", Version=", StringComparison.Ordinal) =>
                 AssemblyFile(name),
+            DllNotFoundException or EntryPointNotFoundException or BadImageFormatException => NativeFile(innermost),
             _ => null,
         };
         if (file is null)
-            return null;
+            return innermost is DllNotFoundException or BadImageFormatException ? (null, innermost.Message) : null;
 
         var there = File.Exists(Path.Combine(AppContext.BaseDirectory, file));
         return (file, innermost switch
@@ -114,16 +120,17 @@ internal static partial class Failure
         name.Contains(", ", StringComparison.Ordinal) ? $"{new AssemblyName(name).Name}.dll" : Path.GetFileName(name);
 
     /// <summary>
-    /// The file of the native library that the runtime names, as it is named in the game's folder, or as this system
-    /// names such a library where it is missing. Only the runtime's message names it, since a call into a library
-    /// may be compiled into the method that makes it.
+    /// The file of a native library that the game could not load, as it is named in the game's folder, or as this
+    /// system names such a library where it is missing. The runtime's message names it, except for one that is not
+    /// a library at all on Windows; then the method that failed does, unless the call was compiled into its caller.
     /// </summary>
     private static string? NativeFile(Exception exception)
     {
-        if (LibraryName().Match(exception.Message) is not { Success: true } named)
+        var library = LibraryName().Match(exception.Message) is { Success: true } named
+            ? named.Groups[1].Value
+            : exception.TargetSite?.GetCustomAttribute<DllImportAttribute>()?.Value;
+        if (library is null)
             return null;
-
-        var library = named.Groups[1].Value;
 
         var (prefix, extension) = OperatingSystem.IsWindows() ? ("", ".dll")
             : OperatingSystem.IsMacOS() ? ("lib", ".dylib")
