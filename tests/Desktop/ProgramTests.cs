@@ -9,13 +9,13 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => _home.Delete(recursive: true);
 
-    /// <summary>A standard output that is always full fails the first line of the log, which nothing foresees.</summary>
+    /// <summary>A standard output that is always full fails the log's first line, which nothing foresees.</summary>
     [Fact]
     public async Task A_fault_that_the_game_did_not_expect_ends_with_its_trace_and_code_70()
     {
         using var game = RealGame.Start(_home.FullName, output: "/dev/full");
 
-        var said = await Ended(game);
+        var said = await RealGame.Ended(game);
 
         Assert.Equal(70, game.ExitCode);
         Assert.StartsWith("Unhandled exception. System.IO.IOException: No space left on device", said);
@@ -33,25 +33,12 @@ public sealed class ProgramTests : IDisposable
         using (var held = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.None))
         {
             using var game = RealGame.Start(_home.FullName);
-            said = await Ended(game);
+            said = await RealGame.Ended(game);
             Assert.Equal(1, game.ExitCode);
         }
 
         Assert.StartsWith(new SaveHeldException(save).Message, said);
         Assert.DoesNotContain("Unhandled exception", said);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(save));
-    }
-
-    /// <summary>Standard error, once the game has ended.</summary>
-    private static async Task<string> Ended(System.Diagnostics.Process game)
-    {
-        var said = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
-        {
-            game.Kill();
-            Assert.Fail("The game plays on.");
-        }
-
-        return await said;
     }
 }

@@ -23,4 +23,17 @@ internal static class RealGame
         command.Environment.Remove("WAYLAND_DISPLAY");
         return Process.Start(command)!;
     }
+
+    /// <summary>Standard error, once the game has ended by itself.</summary>
+    public static async Task<string> Ended(Process game)
+    {
+        var said = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            game.Kill();
+            Assert.Fail("The game plays on.");
+        }
+
+        return await said;
+    }
 }
