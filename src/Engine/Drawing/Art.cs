@@ -81,19 +81,19 @@ public static class Art
         {
             return SvgSprite.Read(key.Name, path);
         }
-        catch (Exception exception) when (IsThePictures(exception, path))
+        catch (Exception exception) when (IsThePictures(exception))
         {
             throw Fault(key.Folder, key.Name, path, exception);
         }
     }
 
     /// <summary>
-    /// Whether a fault is the file's, rather than the runtime's, which may fail to find a part of the game that reads
-    /// pictures on the way.
+    /// Whether a fault is the file's, rather than the runtime's, which may fail to load an assembly of the game that
+    /// reads pictures on the way, and then names it by its display name.
     /// </summary>
-    private static bool IsThePictures(Exception exception, string path) => exception switch
+    private static bool IsThePictures(Exception exception) => exception switch
     {
-        FileNotFoundException missing => missing.FileName == path,
+        FileNotFoundException { FileName: { } name } => !name.Contains(", Version=", StringComparison.Ordinal),
         FileLoadException => false,
         _ => exception is IOException or UnauthorizedAccessException or XmlException or InvalidDataException,
     };
