@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Content;
 
 namespace Desktop;
@@ -24,11 +25,13 @@ internal static class DesktopHost
     private static void Write(LogEntry entry)
     {
         // A frame outlives other failures, but a scene without its settings or pictures, or a save that another program
-        // keeps, would leave the player stuck.
+        // keeps, would leave the player stuck, and a part of the game that cannot be loaded is a damaged install.
         if (ContentException.Of(entry.Exception) is { } broken)
             throw broken;
         if (entry.Exception is Game.Core.SaveHeldException held)
             throw held;
+        if (entry.Exception is { } fault && Failure.IsDamagedFile(fault))
+            ExceptionDispatchInfo.Throw(fault);
 
         (entry.Level == LogLevel.Message ? Console.Out : Console.Error).WriteLine(entry);
     }

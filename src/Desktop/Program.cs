@@ -1,5 +1,3 @@
-using Content;
-using Game.Core;
 
 namespace Desktop;
 
@@ -18,10 +16,9 @@ internal static class Program
             DesktopGame.Play(box, signals.Stop);
             return 0;
         }
-        catch (Exception exception)
-            when (Failure.Innermost(exception) is PlatformException or ContentException or SaveHeldException)
+        catch (Exception exception) when (Failure.Foresaw(exception))
         {
-            Console.Error.WriteLine(Failure.Innermost(exception).Message);
+            Console.Error.WriteLine(Failure.Summary(exception));
             box.Show(exception, foresaw: true);
             return 1;
         }

@@ -11,13 +11,16 @@ internal static class RealGame
     /// A shell script to stand in for zenity, through which SDL shows its boxes on X11 wherever zenity is installed,
     /// and even without a display; the real one's warnings about a display that it cannot reach are left out.
     /// </param>
-    public static Process Start(string dataHome, string? display = null, string zenity = "exit 1")
+    /// <param name="output">A file that standard output goes to, rather than to the test.</param>
+    public static Process Start(
+        string dataHome, string? display = null, string zenity = "exit 1", string? output = null)
     {
-        var command = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var game = typeof(DesktopGame).Assembly.Location;
+        var command = output is null
+            ? new ProcessStartInfo("dotnet", [game])
+            : new ProcessStartInfo("sh", ["-c", "exec dotnet \"$0\" >\"$1\"", game, output]);
+        command.RedirectStandardOutput = output is null;
+        command.RedirectStandardError = true;
         var boxes = Directory.CreateDirectory(Path.Combine(dataHome, "boxes")).FullName;
         WriteScript(Path.Combine(boxes, "zenity"), zenity);
         command.Environment["PATH"] = $"{boxes}:{command.Environment["PATH"]}";
@@ -35,6 +38,19 @@ internal static class RealGame
         using var kill = Process.Start("kill", ["-s", signal, $"{game.Id}"]);
         kill.WaitForExit();
         Assert.Equal(0, kill.ExitCode);
+    }
+
+    /// <summary>Standard error, once the game has ended by itself.</summary>
+    public static async Task<string> Ended(Process game)
+    {
+        var said = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            game.Kill();
+            Assert.Fail("The game plays on.");
+        }
+
+        return await said;
     }
 
     private static void WriteScript(string path, string body)

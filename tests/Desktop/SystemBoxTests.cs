@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Content;
 using Desktop;
+using Game.Core;
 
 namespace Tests;
 
@@ -23,27 +25,47 @@ public class SystemBoxTests
         Assert.Equal("1\n2", SystemBox.Clip("1\n2", 2));
     }
 
+    private const string Damaged = "A file of the game is missing or damaged.\nInstall the game again to mend it.\n\n";
+
     public static TheoryData<Exception, bool, string> Faults => new()
     {
         {
             new TypeInitializationException("Levels", new ContentException("levels/level_3.json", "Waves[2]",
                 "Error reading JObject from JsonReader.")),
             true,
-            "A file of the game is missing or damaged.\nInstall the game again to mend it.\n\n"
-                + "levels/level_3.json\nWaves[2]: Error reading JObject from JsonReader."
+            Damaged + "levels/level_3.json\nWaves[2]: Error reading JObject from JsonReader."
         },
         {
-            new TypeInitializationException("SkiaSharp.SkiaApi", new DllNotFoundException("No libSkiaSharp.")),
-            false,
-            "A file of the game is missing or damaged.\nInstall the game again to mend it.\n\nNo libSkiaSharp."
+            new TypeInitializationException("SkiaSharp.SkiaApi", Thrown(CallMissingLibrary)),
+            true,
+            Damaged + $"{NativeName("bumperhold-missing")}\nthe file is missing"
         },
         {
-            new FileNotFoundException("No Content.", "Content, Version=1.0.0.0, Culture=neutral"),
-            false,
-            "A file of the game is missing or damaged.\nInstall the game again to mend it.\n\nNo Content."
+            Thrown(CallMissingFunction),
+            true,
+            Damaged + $"{NativeName("c")}\nthe file is of another version than the game"
         },
+        // A garbled assembly is one that the runtime says it cannot find.
+        {
+            new FileNotFoundException("Could not load Content.", "Content, Version=1.0.0.0, Culture=neutral"),
+            true,
+            Damaged + "Content.dll\nthe file is damaged"
+        },
+        {
+            new FileLoadException("Could not load Gone.", "Gone, Version=1.0.0.0, Culture=neutral"),
+            true,
+            Damaged + "Gone.dll\nthe file is missing"
+        },
+        {
+            new BadImageFormatException("Bad IL format.", Path.Combine(AppContext.BaseDirectory, "Engine.dll")),
+            true,
+            Damaged + "Engine.dll\nthe file is damaged"
+        },
+        // As Windows tells of a library that is no library, and the runtime of a call that it compiled into another.
+        { new BadImageFormatException("Bad format. (0x8007000B)"), true, Damaged + "Bad format. (0x8007000B)" },
         { new PlatformException("Bumperhold needs a display, and found none."), true,
             "Bumperhold needs a display, and found none." },
+        { new SaveHeldException("/home/me/save"), true, new SaveHeldException("/home/me/save").Message },
         {
             new InvalidOperationException("Outside.", new FileNotFoundException("No savedata.bxq.", "savedata.bxq")),
             false,
@@ -54,8 +76,43 @@ public class SystemBoxTests
     [Theory]
     [MemberData(nameof(Faults))]
     public void The_box_tells_the_innermost_reason_and_after_a_damaged_install_what_to_do(
-        Exception fault, bool foresaw, string text) =>
+        Exception fault, bool foresaw, string text)
+    {
+        Assert.Equal(foresaw, Failure.Foresaw(fault));
         Assert.Equal(text, Failure.Describe(fault, foresaw));
+    }
+
+    [Fact]
+    public void The_box_writes_what_it_cannot_show_as_numbers()
+    {
+        Assert.Equal("a<U+0001>b\nc<U+200E>d😀<U+E000> é", Failure.Printable("a\u0001b\nc\u200Ed😀\uE000 é"));
+        // A half of a pair is as good as lost, and shows as the character that stands for one.
+        Assert.Equal("<U+0000>\uFFFD", Failure.Printable("\0\uD800"));
+    }
+
+    /// <summary>As this system names a native library of the game's folder.</summary>
+    private static string NativeName(string name) =>
+        OperatingSystem.IsWindows() ? $"{name}.dll" : OperatingSystem.IsMacOS() ? $"lib{name}.dylib" : $"lib{name}.so";
+
+    private static Exception Thrown(Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
+
+        throw new InvalidOperationException("The call did not fail.");
+    }
+
+    [DllImport("bumperhold-missing")]
+    private static extern void CallMissingLibrary();
+
+    [DllImport("c", EntryPoint = "bumperhold_missing")]
+    private static extern void CallMissingFunction();
 
     [Theory]
     [InlineData(null, null, null, "C.UTF-8")]

@@ -95,9 +95,9 @@ internal static partial class Settings
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw Directory.Exists(Application.ContentFolder)
-                ? new ContentException(name + ".json", "", exception.Message)
-                : new ContentException(Application.ContentFolder, "", "the folder of the game's content is missing");
+            throw ContentFolders.Fault(Application.ContentFolder) is { } fault
+                ? new ContentException(Application.ContentFolder, "", $"the folder of the game's content {fault}")
+                : new ContentException(name + ".json", "", exception.Message);
         }
     }
 }

@@ -105,7 +105,11 @@ internal sealed class SettingsReader(string file)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
             or InvalidDataException)
         {
-            throw Fault(json, $"the sound \"{json}\" cannot be read: {exception.Message}");
+            // The sound's own file is at fault, not the settings that name it.
+            var reason = exception is FileNotFoundException or DirectoryNotFoundException
+                ? "the sound is missing"
+                : exception.Message;
+            throw new ContentException($"sounds/{Text(json)}.wav", "", reason);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 
 namespace Desktop;
 
@@ -189,6 +190,9 @@ internal sealed class RasterCache(Action<Raster> onEvicted, Action<string> onFai
         var atOtherSizes = Array.Exists(ladder, step => step.Ready is not null);
         // The bands of a large raster fail together, each with the same story.
         var reason = raster.Painting.Exception!.Flatten().InnerExceptions[0];
+        // No picture paints without the libraries that read and paint them: that is the install's fault.
+        if (Failure.IsDamagedFile(reason))
+            ExceptionDispatchInfo.Throw(reason);
         if (_told.Add(sprite))
         {
             onFailed(atOtherSizes

@@ -22,25 +22,34 @@ internal sealed unsafe class SystemBox(StopSignals signals)
 
     /// <summary>Tells why the game has ended.</summary>
     public void Show(Exception failure, bool foresaw) =>
-        Present(BoxKind.Failure, () => Failure.Describe(failure, foresaw));
+        Safely(BoxKind.Failure, () => Failure.Describe(failure, foresaw));
 
-    public void Show(BoxKind kind, string text) => Present(kind, () => text);
+    public void Show(BoxKind kind, string text) => Safely(kind, () => text);
 
-    private void Present(BoxKind kind, Func<string> text)
+    /// <summary>
+    /// Names SDL only inside the call, since the runtime loads an assembly as it compiles the method that names it,
+    /// and the assembly may be what is missing.
+    /// </summary>
+    private void Safely(BoxKind kind, Func<string> text)
     {
         try
         {
-            var (flags, title) = kind == BoxKind.Failure
-                ? (SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Bumperhold has stopped")
-                : (SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Bumperhold");
-            var shown = Clip(Wrap(BoxLocale.Spell(text()), LineLength), MostLines);
-            // Without a display there is no box, and SDL's reason names whichever way of showing one it tried last.
-            signals.WhileBoxShows(shown, () => SDL_ShowSimpleMessageBox(flags, title, shown, null));
+            Present(kind, text());
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"There is no box to say so: {exception.Message}");
+            Console.Error.WriteLine($"There is no box to say so: {Failure.Summary(exception)}");
         }
+    }
+
+    private void Present(BoxKind kind, string text)
+    {
+        var (flags, title) = kind == BoxKind.Failure
+            ? (SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Bumperhold has stopped")
+            : (SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, "Bumperhold");
+        var shown = Clip(Wrap(BoxLocale.Spell(Failure.Printable(text)), LineLength), MostLines);
+        // Without a display there is no box, and SDL's reason names whichever way of showing one it tried last.
+        signals.WhileBoxShows(shown, () => SDL_ShowSimpleMessageBox(flags, title, shown, null));
     }
 
     /// <summary>

@@ -81,23 +81,37 @@ public static class Art
         {
             return SvgSprite.Read(key.Name, path);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
-            or XmlException or InvalidDataException)
+        catch (Exception exception) when (IsThePictures(exception))
         {
             throw Fault(key.Folder, key.Name, path, exception);
         }
     }
 
     /// <summary>
-    /// Names the folder that is missing, if one is, rather than the first picture that was looked for.
+    /// Whether a fault is the file's, rather than the runtime's, which may fail to load an assembly of the game that
+    /// reads pictures on the way, and then names it by its display name.
+    /// </summary>
+    private static bool IsThePictures(Exception exception) => exception switch
+    {
+        FileNotFoundException { FileName: { } name } => !name.Contains(", Version=", StringComparison.Ordinal),
+        FileLoadException => false,
+        _ => exception is IOException or UnauthorizedAccessException or XmlException or InvalidDataException,
+    };
+
+    /// <summary>
+    /// Names the folder that is missing or may not be read, if one is, rather than the first picture that was looked
+    /// for.
     /// </summary>
     private static void RequireFolders(string folder)
     {
-        var art = Path.Combine(folder, Folder);
-        if (!Directory.Exists(folder))
-            throw new PictureException(folder, "the folder of the game's content is missing");
-        if (!Directory.Exists(art))
-            throw new PictureException(art, "the folder of the game's pictures is missing");
+        RequireFolder(folder, "the folder of the game's content");
+        RequireFolder(Path.Combine(folder, Folder), "the folder of the game's pictures");
+    }
+
+    private static void RequireFolder(string folder, string what)
+    {
+        if (ContentFolders.Fault(folder) is { } fault)
+            throw new PictureException(folder, $"{what} {fault}");
     }
 
     /// <summary>Names what is missing or wrong, in words that fit every system.</summary>

@@ -33,10 +33,10 @@ public class DamagedContentTests
     [InlineData("art/items/barracks_1.svg", Damage.Garbled, false, "art/items/barracks_1.svg: this is not an SVG")]
     [InlineData("art", Damage.Deleted, false, "{content}/art: the folder of the game's pictures is missing")]
     [InlineData("settings/sounds", Damage.Deleted, false, "settings/sounds: the folder is missing")]
-    [InlineData("sounds/click.wav", Damage.MadeAFolder, false,
-        "settings/sounds/click.json: AudioClip: the sound \"click\" cannot be read: This is a folder, not a sound.")]
-    [InlineData("sounds/click.wav", Damage.Emptied, false,
-        "settings/sounds/click.json: AudioClip: the sound \"click\" cannot be read: This is not a WAV file.")]
+    // A sound is named as its own file, not as the settings that name it.
+    [InlineData("sounds/click.wav", Damage.MadeAFolder, false, "sounds/click.wav: This is a folder, not a sound.")]
+    [InlineData("sounds/click.wav", Damage.Garbled, false, "sounds/click.wav: This is not a WAV file.")]
+    [InlineData("sounds/click.wav", Damage.Deleted, false, "sounds/click.wav: the sound is missing")]
     [InlineData("settings/game.json#StartResources", Damage.KeyRemoved, false,
         "settings/game.json: StartResources is missing")]
     [InlineData("settings/field.json#GunCellsAmount", Damage.KeyRemoved, false,
