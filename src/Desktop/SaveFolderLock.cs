@@ -28,7 +28,9 @@ internal sealed partial class SaveFolderLock : IDisposable
     private const int Exclusive = 2;
     private const int NoWait = 4;
 
-    /// <summary>Keeps the handle out of the programs that the game starts, which would hold the lock after it.</summary>
+    /// <summary>
+    /// Keeps the handle out of the programs that the game starts, which would hold the lock after it.
+    /// </summary>
     private static readonly int CloseOnStart = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
     private readonly SafeFileHandle? _handle;
@@ -48,7 +50,8 @@ internal sealed partial class SaveFolderLock : IDisposable
     /// <param name="lockFolder">
     /// Locks the folder's handle and gives 0, or the system's error code; the system's lock unless a test refuses.
     /// </param>
-    public static SaveFolderLock? Take(string folder, Action<LogEntry> log, Func<SafeFileHandle, int>? lockFolder = null)
+    public static SaveFolderLock? Take(
+        string folder, Action<LogEntry> log, Func<SafeFileHandle, int>? lockFolder = null)
     {
         var waited = Stopwatch.StartNew();
         while (true)
@@ -83,7 +86,9 @@ internal sealed partial class SaveFolderLock : IDisposable
         File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
     /// <summary>An open handle of the folder, locked for this process alone.</summary>
-    /// <exception cref="IOException">With the system's error code, also when another process holds the lock.</exception>
+    /// <exception cref="IOException">
+    /// With the system's error code, also when another process holds the lock.
+    /// </exception>
     private static SafeFileHandle HoldFolder(string folder, Func<SafeFileHandle, int> lockFolder)
     {
         var handle = new SafeFileHandle((nint)Open(folder, CloseOnStart), ownsHandle: true);

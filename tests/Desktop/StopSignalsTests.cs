@@ -20,7 +20,8 @@ public sealed class StopSignalsTests : IDisposable
         using var running = SaveFolderLock.Take(Path.Combine(_home.FullName, "Bumperhold"), _ => { });
         // A box that shows until it is ended, as the real one does until the player closes it.
         using var second = RealGame.Start(_home.FullName, display: "", zenity:
-            $"[ \"$1\" = --version ] && echo 3.44.0 && exit 0\necho $$ >'{Shown}~'\nmv '{Shown}~' '{Shown}'\nexec sleep 60");
+            $"[ \"$1\" = --version ] && echo 3.44.0 && exit 0\n"
+            + $"echo $$ >'{Shown}~'\nmv '{Shown}~' '{Shown}'\nexec sleep 60");
         var said = second.StandardError.ReadToEndAsync();
         var box = await ShownBox(second, said);
 

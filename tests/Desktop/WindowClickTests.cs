@@ -25,7 +25,8 @@ public class WindowClickTests
             (at, _) => [[FocusLost], [Enter, Motion(at), Press(at)], [FocusGained, Release(at)]],
         ["the pointer out of the window and back while held"] =
             (at, _) => [[Motion(at), Press(at), Leave], [Enter, Release(at)]],
-        ["a move away that comes with the release"] = (at, away) => [[Motion(at), Press(at), Release(at), Motion(away)]],
+        ["a move away that comes with the release"] =
+            (at, away) => [[Motion(at), Press(at), Release(at), Motion(away)]],
     };
 
     public static TheoryData<string> Ways => [.. Clicks.Keys];
@@ -101,7 +102,8 @@ public class WindowClickTests
     /// <summary>Press, move and release in one frame, as a window manager hands on a drag that it held.</summary>
     private static void FastDrag(Playtest game, DraggableItem item, Vector2 worldPoint)
     {
-        var (from, to) = (game.ToScreen(item.Position), game.ToScreen(worldPoint) - game.Level.DragManager._dragOffset.XY);
+        var from = game.ToScreen(item.Position);
+        var to = game.ToScreen(worldPoint) - game.Level.DragManager._dragOffset.XY;
         game.Report(Motion(from), Press(from), Motion(to), Release(to)).Frames(3);
     }
 }

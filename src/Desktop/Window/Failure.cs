@@ -41,7 +41,9 @@ internal static partial class Failure
     /// <summary>Whether a fault is that of a file of the game that the runtime could not load.</summary>
     public static bool IsDamagedFile(Exception exception) => DamagedFile(Innermost(exception)) is not null;
 
-    /// <summary>The line for standard error of a fault that the game foresaw, which a terminal shows as it is.</summary>
+    /// <summary>
+    /// The line for standard error of a fault that the game foresaw, which a terminal shows as it is.
+    /// </summary>
     public static string Summary(Exception exception)
     {
         var innermost = Innermost(exception);
@@ -169,7 +171,9 @@ internal static partial class Failure
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static bool? IsContentOrSave(Exception exception) => exception is ContentException or SaveHeldException;
 
-    /// <summary>As the runtime's messages name a library: "shared library 'SDL3'" or, on Windows, "DLL 'SDL3'".</summary>
+    /// <summary>
+    /// As the runtime's messages name a library: "shared library 'SDL3'" or, on Windows, "DLL 'SDL3'".
+    /// </summary>
     [GeneratedRegex("(?:library|DLL) '([^']+)'")]
     private static partial Regex LibraryName();
 

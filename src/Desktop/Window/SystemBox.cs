@@ -17,7 +17,9 @@ internal sealed unsafe class SystemBox(StopSignals signals)
     /// </summary>
     private const int LineLength = 60;
 
-    /// <summary>Enough for any reason of the game's own; a longer one, such as a list of places searched, is cut.</summary>
+    /// <summary>
+    /// Enough for any reason of the game's own; a longer one, such as a list of places searched, is cut.
+    /// </summary>
     private const int MostLines = 20;
 
     /// <summary>Tells why the game has ended.</summary>
@@ -107,7 +109,9 @@ internal sealed unsafe class SystemBox(StopSignals signals)
         return text[..end] + "\n...";
     }
 
-    /// <summary>How much of a word fits on a line: up to its last separator there, and never half a character.</summary>
+    /// <summary>
+    /// How much of a word fits on a line: up to its last separator there, and never half a character.
+    /// </summary>
     private static int Cut(string word, int length)
     {
         var separator = word.AsSpan(0, length).LastIndexOfAny('/', '\\');

@@ -5,7 +5,9 @@ public sealed class LabelTests : IDisposable
     /// <summary>The game's typeface with no other to fall back on, as on a system without fonts.</summary>
     private static readonly Font Alone = Font.WithFallbacks();
 
-    /// <summary>The game's typeface with small fonts of the tests' own for Arabic and Hebrew, Chinese and emoji.</summary>
+    /// <summary>
+    /// The game's typeface with small fonts of the tests' own for Arabic and Hebrew, Chinese and emoji.
+    /// </summary>
     private static readonly Font WithOthers = Font.WithFallbacks(
         TestFont("DejaVuSans-Bold-subset.ttf"), TestFont("WenQuanYiMicroHei-subset.ttf"),
         TestFont("NotoColorEmoji-subset.ttf"));
@@ -63,7 +65,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("כהן Cohen כהן Cohen כהן Cohen", 28, 28, true)]
     public void Any_name_fits_a_label_that_sizes_itself(string name, float least, float most, bool isCut)
     {
-        var label = _box.Add(new Label { Text = name, FontSize = 60, AutoSize = true, Outline = false, Font = WithOthers });
+        var label = _box.Add(
+            new Label { Text = name, FontSize = 60, AutoSize = true, Outline = false, Font = WithOthers });
 
         Assert.InRange(label.ShownFontSize, least, most);
         Assert.Equal(isCut, ShownText().Contains('…'));

@@ -135,7 +135,9 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(edited, TypeBesideTheCaret($"{name} after {key}"));
     }
 
-    /// <summary>The spots from one end to the other, each with the place in the text that the caret stands for.</summary>
+    /// <summary>
+    /// The spots from one end to the other, each with the place in the text that the caret stands for.
+    /// </summary>
     private List<(float X, int Index)> Sweep(string name, Key key)
     {
         GoTo(name, 0, from: key == Key.Right ? Key.Left : Key.Right);

@@ -16,8 +16,8 @@ internal sealed class NameBench : WindowedPlaytest
     private const int SettlingFrames = 120;
 
     /// <summary>
-    /// Chinese, Japanese, Korean, Arabic, Hebrew, Georgian and emoji, drawn from several files, and short enough for the
-    /// lobby to show it whole.
+    /// Chinese, Japanese, Korean, Arabic, Hebrew, Georgian and emoji, drawn from several files, and short enough for
+    /// the lobby to show it whole.
     /// </summary>
     private const string InSevenScripts = "明ひ민 علي דוד გია🐉";
 

@@ -6,5 +6,7 @@ namespace Engine.UI;
 /// them; elsewhere both touch, and the side makes no difference.
 /// </summary>
 /// <param name="Index">The place in the text, between two clusters.</param>
-/// <param name="BeforeNext">Whether it stands against the cluster that begins there, not the one that ends there.</param>
+/// <param name="BeforeNext">
+/// Whether it stands against the cluster that begins there, not the one that ends there.
+/// </param>
 internal readonly record struct Caret(int Index, bool BeforeNext = false);

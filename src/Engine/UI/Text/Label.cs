@@ -149,8 +149,11 @@ public class Label : Graphic
         }
     }
 
-    /// <summary>Draws a glyph of a letter whose pen stands on the baseline, but nothing of it beyond the reach.</summary>
-    private void DrawGlyph(DrawList list, in Matrix3x2 toScreen, Sprite? sprite, Letter letter, Vector2 pen, Color color)
+    /// <summary>
+    /// Draws a glyph of a letter whose pen stands on the baseline, but nothing of it beyond the reach.
+    /// </summary>
+    private void DrawGlyph(
+        DrawList list, in Matrix3x2 toScreen, Sprite? sprite, Letter letter, Vector2 pen, Color color)
     {
         if (sprite is null)
             return;

@@ -17,7 +17,9 @@ internal readonly record struct Letter(int Index, Rune Character, Glyph Glyph, f
     /// <summary>The shaper's advance, which a glyph in a joined or kerned run has in place of its own.</summary>
     public float? ShapedAdvance { get; init; }
 
-    /// <summary>How far the shaper moves the glyph off the pen, such as a mark above its letter, in font sizes.</summary>
+    /// <summary>
+    /// How far the shaper moves the glyph off the pen, such as a mark above its letter, in font sizes.
+    /// </summary>
     public Vector2 Nudge { get; init; }
 
     /// <summary>Its depth in mixed writing; an odd level reads from the right.</summary>

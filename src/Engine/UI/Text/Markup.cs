@@ -44,7 +44,8 @@ internal sealed class Markup
                 _scales.TryPeek(out var scale) ? scale : 1, _colors.TryPeek(out var color) ? color : null));
         }
 
-        // Latin, Greek and Cyrillic without combining marks never get here, so the game's own texts cost what they always did.
+        // Latin, Greek and Cyrillic without combining marks never get here, so the game's own texts cost what they
+        // always did.
         if (shaped)
             _shaper.Shape(text, font, letters);
         (RightToLeft, IsMixed) = (shaped && _shaper.RightToLeft, shaped && letters.Exists(letter => letter.Level > 0));

@@ -59,7 +59,8 @@ internal sealed class Shaper
         !font.Covers(character)
         || (character.Value >= 0x0300
             && (IsMark(character)
-                || (character.Value >= 0x0590 && BidiClasses.Of(character) is BidiClass.R or BidiClass.AL or BidiClass.AN)));
+                || (character.Value >= 0x0590
+                    && BidiClasses.Of(character) is BidiClass.R or BidiClass.AL or BidiClass.AN)));
 
     public void Shape(string text, Font font, List<Letter> letters)
     {
@@ -228,14 +229,18 @@ internal sealed class Shaper
 
     private Script ScriptOf(int letter) => UnicodeFunctions.Default.GetScript(_source[letter].Character.Value);
 
-    /// <summary>Whether a script is none of its own: that of blanks, digits, signs and marks, which all share.</summary>
+    /// <summary>
+    /// Whether a script is none of its own: that of blanks, digits, signs and marks, which all share.
+    /// </summary>
     private static bool IsNone(Script script) =>
         script == Script.Common || script == Script.Inherited || script == Script.Unknown;
 
     /// <summary>Whether a face is one of the others, not the game's typeface, nor none.</summary>
     private static bool IsFallback(Font font, FontFace? face) => face is not null && face != font.Shaping;
 
-    /// <summary>Adds the letters of a stretch that a face must have, each once; a joiner or selector needs none.</summary>
+    /// <summary>
+    /// Adds the letters of a stretch that a face must have, each once; a joiner or selector needs none.
+    /// </summary>
     private void Want(int first, int end)
     {
         for (var i = first; i < end; i++)
@@ -527,7 +532,8 @@ internal sealed class Shaper
         Rune.GetUnicodeCategory(character) is not UnicodeCategory.Format
         && character.Value is not (>= 0xFE00 and <= 0xFE0F or >= 0xE0100 and <= 0xE01EF);
 
-    private static bool IsHebrew(Rune character) => character.Value is >= 0x0590 and <= 0x05FF or >= 0xFB1D and <= 0xFB4F;
+    private static bool IsHebrew(Rune character) =>
+        character.Value is >= 0x0590 and <= 0x05FF or >= 0xFB1D and <= 0xFB4F;
 
     /// <summary>The blocks of emoji and the symbols that may be shown as such.</summary>
     private static bool IsPictograph(int value) => value is >= 0x1F000 and <= 0x1FAFF or >= 0x2600 and <= 0x27BF

@@ -31,7 +31,8 @@ public sealed class SaveSystem : Component
     public const string FileName = "savedata.bxq";
 
     /// <summary>
-    /// Windows ends no folder's name in a blank: it would make the folder without it, then find nothing in the one with.
+    /// Windows ends no folder's name in a blank: it would make the folder without it, then find nothing in the one
+    /// with.
     /// </summary>
     public static string SaveDataBackupFolderName => OperatingSystem.IsWindows() ? "backup gdata" : "backup gdata ";
 

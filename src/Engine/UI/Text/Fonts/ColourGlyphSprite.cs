@@ -8,7 +8,9 @@ namespace Engine.UI;
 /// </summary>
 internal sealed class ColourGlyphSprite : Sprite
 {
-    /// <summary>Colour glyphs stand a little smaller than their advance, so they get an outline as broad as letters.</summary>
+    /// <summary>
+    /// Colour glyphs stand a little smaller than their advance, so they get an outline as broad as letters.
+    /// </summary>
     private const float OutlineReach = 0.09f * Font.Em;
 
     private const float OutlineDrop = 0.07f * Font.Em;

@@ -15,7 +15,9 @@ internal static class SystemFonts
     /// <summary>Many characters come from one file, which is loaded once.</summary>
     private static readonly ConcurrentDictionary<string, FontFace?> Faces = new();
 
-    /// <summary>A face that has all of some characters, preferring one in colour for emoji; none if none has them.</summary>
+    /// <summary>
+    /// A face that has all of some characters, preferring one in colour for emoji; none if none has them.
+    /// </summary>
     public static FontFace? Find(string characters, bool emoji) =>
         (emoji ? Match(characters, emoji: true) : null) ?? Match(characters, emoji: false) ?? Scan(characters, emoji);
 
