@@ -219,7 +219,7 @@ public sealed class GameManager : Component
                 Math.Max(0, _saveData.DifficultyIndex - _levelsGlobalSettings.DifficultyDecrementValue);
         }
 
-        _saveData.LastOnlineTime = Clock.LocalNow;
+        _saveData.LastOnlineTime = Clock.UtcNow;
         Counts.Add(ref _saveData.PlayerData.LeaderboardValue, _enemiesSpawnSystem.KillsCounter);
         _saveData.AnalyticsData.LastGameWon = isWin;
         OnGameOver.Invoke(isWin, (float)_enemiesSpawnSystem.WaveIndex / _levelSettings.Waves.Count);

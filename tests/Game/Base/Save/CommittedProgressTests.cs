@@ -38,7 +38,7 @@ public class CommittedProgressTests
             null, game => game.Tap("Player panel").Tap("Sound").Tap("Close"), save => save.SoundsEnabled),
         ["a league's reward"] = new(
             save => (save.PlayerData.LeagueValue, save.LeagueSaveData.StartTime) =
-                (MenuBench.TrophiesFor(1), Clock.LocalNow.AddDays(-30)),
+                (MenuBench.TrophiesFor(1), Clock.UtcNow.AddDays(-30)),
             game => game.WaitFor("Continue"),
             save => (save.LeagueSaveData.LeagueIndex, save.LeagueSaveData.StartTime, Cash(save))),
         ["a level's reward"] = new(
