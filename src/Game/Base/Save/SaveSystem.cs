@@ -22,8 +22,9 @@ namespace Game.Core;
 /// <para>
 /// A disk that refuses loses no more than it must. The player hears of it once, in a box, and the next save moment
 /// tries again, also when the very first write failed. A save waits for a file that another program holds on later
-/// frames, and a close as long (<see cref="SaveWriter"/>); at the start the game waits for it with the splash up, and
-/// ends without writing if it stays held.
+/// frames until it can write it, and tells the player if that takes long; a close waits a while more
+/// (<see cref="SaveWriter"/>). At the start the game waits for the file with the splash up, and ends without writing
+/// if it stays held.
 /// </para>
 /// </summary>
 public sealed class SaveSystem : Component

@@ -84,7 +84,8 @@ public class RefusedSaveTests
 
     /// <summary>
     /// A backup, a sync tool or a virus scanner holds the file for a moment. The frames go on meanwhile, and the save
-    /// lands on a later one; a file held for longer than a save waits is told once, and the next save writes.
+    /// lands on a later one, with the latest progress; a file held for longer than a save waits is told once, and the
+    /// save lands all the same, on the first frames after the other program lets go.
     /// </summary>
     [Theory]
     [InlineData(1, 0)]
@@ -96,17 +97,15 @@ public class RefusedSaveTests
 
         using (Hold(game.SavePath))
         {
-            ToggleSound(game).Seconds((float)seconds);
+            ToggleSound(game).Tap("Player panel").Tap("Nickname field").Type("g").Tap("Save").Seconds((float)seconds);
             Assert.Equal(old, File.GetLastWriteTimeUtc(game.SavePath));
         }
 
-        if (told == 0)
-            game.Frames(10);
-        else
-            game.LoseFocus();
-        Assert.False(Stored(game).SoundsEnabled);
+        game.Seconds(1.1f);
+        Assert.Equal((false, "Meg"), (Stored(game).SoundsEnabled, Stored(game).PlayerData.Nickname));
         Assert.Equal(told, game.Warnings.Count(text => text.Contains("Another program is using savedata.bxq.")));
         Assert.Equal(told, TakeErrors(game).Count);
+        Assert.Equal(told, game.Entries.Count(entry => entry.Text.StartsWith("The game saves again")));
     }
 
     [Fact]
