@@ -16,6 +16,12 @@ public static class Clock
     public static float RealTime => (float)PreciseRealTime;
     public static float RealDeltaTime => Current.Value.RealDeltaTime;
 
+    /// <summary>
+    /// The real time since the run began, by the host's own clock. Unlike <see cref="RealTime"/>, which adds up the
+    /// frames, it also counts what comes before the first of them, while the game installs itself behind the splash.
+    /// </summary>
+    public static TimeSpan SinceLaunch => Calendar.GetElapsedTime(Run.Current.LaunchedAt);
+
     /// <summary>The game time of the latest fixed step.</summary>
     public static float FixedTime => (float)Current.Value.FixedTime;
 

@@ -52,7 +52,6 @@ public sealed class SaveSystem : Component
     private bool _hadFile;
     private bool _fileIsUnreadable;
     private bool _isCommitted;
-    private float _heldSince;
 
     public static SaveSystem Instance => _instance.Value ??= FindOrCreate();
     public static string PathToFiles => Application.DataFolder;
@@ -113,7 +112,6 @@ public sealed class SaveSystem : Component
         _savePath = Path.Combine(PathToFiles, FileName);
         _refusals = new SaveRefusals(_savePath);
         _writer = new SaveWriter(_savePath, _refusals);
-        _heldSince = Clock.RealTime;
         Trace("save path: " + _savePath);
         if (File.Exists(_savePath))
         {
@@ -132,7 +130,7 @@ public sealed class SaveSystem : Component
     /// <summary>
     /// Whether the record has been read. Another program, such as a backup or a virus scanner, may hold the file for a
     /// moment, and a file that it holds is not an unreadable one: the start-up asks again on later frames, with the
-    /// splash up, for as long as a save would wait.
+    /// splash up, for as long as a save would wait. The player counts that from the launch, and so does the game.
     /// </summary>
     /// <exception cref="SaveHeldException">The file stays held.</exception>
     public bool TryLoad()
@@ -140,7 +138,7 @@ public sealed class SaveSystem : Component
         EnsureLoaded();
         if (_data is not null || TryRead())
             return true;
-        if (Clock.RealTime - _heldSince >= SaveWriter.Patience.TotalSeconds)
+        if (Clock.SinceLaunch >= SaveWriter.Patience)
             throw new SaveHeldException(_savePath);
         return false;
     }

@@ -1,3 +1,4 @@
+using Content;
 using Game.Core;
 using Playtesting;
 using static Tests.SampleSaves;
@@ -141,16 +142,32 @@ public class RefusedSaveTests
         Assert.Empty(game.Warnings);
     }
 
-    /// <summary>Playing on would put the player's progress aside at the first save, under a new player.</summary>
-    [Fact]
-    public void A_save_that_another_program_keeps_as_the_game_starts_ends_the_game_without_writing()
+    /// <summary>
+    /// Playing on would put the player's progress aside at the first save, under a new player. The splash is up from
+    /// the launch, and the wait counts from there, also while the game installs itself behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_save_that_another_program_keeps_as_the_game_starts_ends_the_game_without_writing(int install)
     {
-        using var game = MenuBench.Launch();
+        var installing = TimeSpan.Zero;
+        using var game = MenuBench.Launch(options: new LaunchOptions
+        {
+            Install = () =>
+            {
+                GameContent.Install();
+                ((FakeCalendar)Run.Current.Host.Calendar).Pass(installing);
+            },
+        });
         var file = File.ReadAllBytes(game.SavePath);
 
         using (Hold(game.SavePath))
         {
-            game.KillAndStart().Seconds((float)Patience + 1);
+            installing = TimeSpan.FromSeconds(install);
+            var launched = game.Calendar.Elapsed;
+            game.KillAndStart().WaitUntil(() => game.Errors.Any(), seconds: (float)Patience + 1);
+            Assert.InRange((game.Calendar.Elapsed - launched).TotalSeconds, Patience, Patience + 0.1);
             game.Run.AnnounceClosing();
         }
 
