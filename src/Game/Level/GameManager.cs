@@ -125,6 +125,13 @@ public sealed class GameManager : Component
 
     protected override void Start() => StartRoutine(StartGame());
 
+    /// <summary>A level that fails as it is set up, or is left some other way, books no result.</summary>
+    protected override void OnDestroy()
+    {
+        if (_instance.Value == this)
+            SaveSystem.EndLevel();
+    }
+
     private void ChooseLevel()
     {
         _levelSettings = _levelsGlobalSettings.GetLevel(_saveData.LevelIndex);

@@ -15,9 +15,10 @@ namespace Game.Core;
 /// <item>a setting changes: sound, music, effects, vibration (<c>AudioManager</c>, <c>VibrationsManager</c>).</item>
 /// </list>
 /// A level's start books some of it at once: the game is counted, the card that the last win unlocked goes into the
-/// deck, and the level's coins are handed out. So from <see cref="BeginLevel"/> until <see cref="BookLevel"/>, a loss
-/// of focus or a changed setting writes the record as it stood when the level began, with only the settings changed
-/// since and the analytics' note that the level's start was reported. A kill in a level leaves the player as before
+/// deck, and the level's coins are handed out. So from <see cref="BeginLevel"/> until <see cref="BookLevel"/>, or until
+/// the level's scene ends without a result (<see cref="EndLevel"/>), a loss of focus or a changed setting writes the
+/// record as it stood when the level began, with only the settings changed since and the analytics' note that the
+/// level's start was reported. A kill in a level leaves the player as before
 /// it, with the same card still to come, and the next start reports the level as left.
 /// <para>
 /// A disk that refuses loses no more than it must. The player hears of it once, in a box, and the next save moment
@@ -196,6 +197,16 @@ public sealed class SaveSystem : Component
     {
         _beforeLevel = null;
         Commit();
+    }
+
+    /// <summary>
+    /// The level's scene ends, whether or not it booked a result: from now on a save writes the record as it stands.
+    /// As the run ends, the save system may have gone before the level.
+    /// </summary>
+    public static void EndLevel()
+    {
+        if (_instance.Value is { } system)
+            system._beforeLevel = null;
     }
 
     /// <summary>After every other late update, so that the frame's changes are all in the record.</summary>
