@@ -16,14 +16,43 @@ public static class Clock
     public static float RealTime => (float)PreciseRealTime;
     public static float RealDeltaTime => Current.Value.RealDeltaTime;
 
+    /// <summary>
+    /// The real time since the run began, by the host's own clock. Unlike <see cref="RealTime"/>, which adds up the
+    /// frames, it also counts what comes before the first of them, while the game installs itself behind the splash.
+    /// </summary>
+    public static TimeSpan SinceLaunch => Calendar.GetElapsedTime(Run.Current.LaunchedAt);
+
     /// <summary>The game time of the latest fixed step.</summary>
     public static float FixedTime => (float)Current.Value.FixedTime;
 
     public static long Frame => Current.Value.Frame;
 
-    /// <summary>The device's local date and time.</summary>
+    /// <summary>The device's local date and time, for what the player reads on the wall.</summary>
     public static DateTime LocalNow =>
-        DateTime.SpecifyKind(Run.Current.Host.Calendar.GetLocalNow().DateTime, DateTimeKind.Local);
+        DateTime.SpecifyKind(Calendar.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    /// <summary>
+    /// The date and time in UTC, which a change of time zone or of daylight saving leaves alone: what a moment that
+    /// has to be measured from in a later run is kept as.
+    /// </summary>
+    public static DateTime UtcNow => Calendar.GetUtcNow().UtcDateTime;
+
+    private static TimeProvider Calendar => Run.Current.Host.Calendar;
+
+    /// <summary>
+    /// The real time that has passed since a moment of the calendar; negative for a moment yet to come. A moment kept
+    /// in local wall time, as older versions kept it, is taken to be in the zone that the device is in now, and so
+    /// may be off by as much as the zone has changed since.
+    /// </summary>
+    public static TimeSpan Since(DateTime moment)
+    {
+        var since = UtcNow - moment;
+        if (moment.Kind == DateTimeKind.Utc)
+            return since;
+
+        // The zone's offset, added rather than taken from the moment, reaches the ends of the calendar too.
+        return since + Calendar.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(moment, DateTimeKind.Unspecified));
+    }
 
     public static float Scale
     {

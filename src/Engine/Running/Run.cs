@@ -22,6 +22,7 @@ public sealed class Run : IDisposable
             throw new InvalidOperationException("This thread already holds a run.");
 
         Host = host;
+        LaunchedAt = host.Calendar.GetTimestamp();
         _current = this;
         SynchronizationContext.SetSynchronizationContext(_async);
     }
@@ -29,6 +30,9 @@ public sealed class Run : IDisposable
     public static Run Current => _current ?? throw new InvalidOperationException("No run is active on this thread.");
 
     public Host Host { get; }
+
+    /// <summary>When the run began, as a timestamp of the host's calendar.</summary>
+    internal long LaunchedAt { get; }
     public bool HasFocus { get; private set; } = true;
     public int TweenCount => Tweens.Count;
     public int RoutineCount => Routines.Count;

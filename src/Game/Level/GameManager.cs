@@ -125,6 +125,13 @@ public sealed class GameManager : Component
 
     protected override void Start() => StartRoutine(StartGame());
 
+    /// <summary>A level that fails as it is set up, or is left some other way, books no result.</summary>
+    protected override void OnDestroy()
+    {
+        if (_instance.Value == this)
+            SaveSystem.EndLevel();
+    }
+
     private void ChooseLevel()
     {
         _levelSettings = _levelsGlobalSettings.GetLevel(_saveData.LevelIndex);
@@ -219,7 +226,7 @@ public sealed class GameManager : Component
                 Math.Max(0, _saveData.DifficultyIndex - _levelsGlobalSettings.DifficultyDecrementValue);
         }
 
-        _saveData.LastOnlineTime = Clock.LocalNow;
+        _saveData.LastOnlineTime = Clock.UtcNow;
         Counts.Add(ref _saveData.PlayerData.LeaderboardValue, _enemiesSpawnSystem.KillsCounter);
         _saveData.AnalyticsData.LastGameWon = isWin;
         OnGameOver.Invoke(isWin, (float)_enemiesSpawnSystem.WaveIndex / _levelSettings.Waves.Count);

@@ -21,7 +21,7 @@ public class WholeLevelTests
 
         var (kills, unlocked) = (game.Level.EnemiesSpawnSystem.KillsCounter, Settings.Items.UnlockItemsQueue[0]);
         var difficulty = 1 + Settings.Campaign.DifficultyIncrementValue;
-        Assert.InRange(Clock.LocalNow - game.Save.LastOnlineTime, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.InRange(Clock.Since(game.Save.LastOnlineTime), TimeSpan.Zero, TimeSpan.FromSeconds(2));
         Assert.Equal(unlocked, game.Save.LastOpenCardType);
 
         var save = game.CloseAndRelaunch().Save;

@@ -81,7 +81,7 @@ public sealed partial class Playtest : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Calendar.Now += TimeSpan.FromSeconds(_options.FrameTime);
+            Calendar.Pass(TimeSpan.FromSeconds(_options.FrameTime));
             _options.PlayFrame(Run, _options.FrameTime);
             AfterFrame?.Invoke();
         }

@@ -16,6 +16,6 @@ public static class Saves
     public static void LeaveLeagueSeconds(SaveData save, double seconds)
     {
         var league = Settings.Leagues.LeaguesData[save.LeagueSaveData.LeagueIndex];
-        save.LeagueSaveData.StartTime = Clock.LocalNow.AddSeconds(seconds - league.DurationSeconds);
+        save.LeagueSaveData.StartTime = Clock.UtcNow.AddSeconds(seconds - league.DurationSeconds);
     }
 }

@@ -36,14 +36,16 @@ internal static class AtomicFile
         try
         {
             Directory.CreateDirectory(folder);
+
+            // Where a program that holds the file says so at once, it is asked first, and nothing is written for it.
+            using var lockedOut = LockOut(path);
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
 
-            using (LockOut(path))
-                (replace ?? ((from, to) => File.Move(from, to, overwrite: true)))(draft, path);
+            (replace ?? ((from, to) => File.Move(from, to, overwrite: true)))(draft, path);
         }
         catch (Exception refusal) when (IsHeldByAnother(refusal, path))
         {

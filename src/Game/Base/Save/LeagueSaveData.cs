@@ -5,6 +5,8 @@ namespace Game;
 public class LeagueSaveData
 {
     public int LeagueIndex;
+
+    /// <summary>In UTC, or in local time in the save of an older version (<see cref="Clock.Since"/>).</summary>
     public DateTime StartTime;
 
     /// <summary>The competitors, without the player.</summary>

@@ -44,8 +44,11 @@ public class SaveData
 
     public bool IsLeagueTipPopupShowed;
 
-    /// <summary>The last menu start or game over. The competitors' offline gains count from here.</summary>
-    public DateTime LastOnlineTime = Clock.LocalNow;
+    /// <summary>
+    /// The last menu start or game over, in UTC like every time of the save. The competitors' offline gains count from
+    /// here.
+    /// </summary>
+    public DateTime LastOnlineTime = Clock.UtcNow;
 
     public List<string> TutorialsCompleted = [];
 

@@ -22,8 +22,8 @@ public sealed class SaveRepair(
     private const char Unreadable = '\uFFFD';
 
     /// <summary>
-    /// The save keeps local wall time, and the clocks of the world run from 12 hours behind UTC to 14 ahead: after a
-    /// change of time zone or of daylight saving, a time that the game stored a moment ago may lie this far ahead.
+    /// Older versions kept local wall time, and the clocks of the world run from 12 hours behind UTC to 14 ahead: after
+    /// a change of time zone or of daylight saving, a time that they stored a moment ago may lie this far ahead.
     /// </summary>
     private static readonly TimeSpan WidestTimeZoneChange = TimeSpan.FromHours(26);
 
@@ -173,8 +173,9 @@ public sealed class SaveRepair(
     private void RepairLeague(LeagueSaveData league)
     {
         Within(ref league.LeagueIndex, "LeagueSaveData.LeagueIndex", 0, leagues.LeaguesData.Count - 1);
-        if (league.StartTime > Clock.LocalNow + WidestTimeZoneChange)
-            Replace(ref league.StartTime, "LeagueSaveData.StartTime", Clock.LocalNow);
+        var leeway = league.StartTime.Kind == DateTimeKind.Utc ? TimeSpan.Zero : WidestTimeZoneChange;
+        if (Clock.Since(league.StartTime) < -leeway)
+            Replace(ref league.StartTime, "LeagueSaveData.StartTime", Clock.UtcNow);
 
         Present(ref league.Users, "LeagueSaveData.Users", users.GetLeagueUsers);
         if (!_met.Add(league.Users))

@@ -15,15 +15,17 @@ namespace Game.Core;
 /// <item>a setting changes: sound, music, effects, vibration (<c>AudioManager</c>, <c>VibrationsManager</c>).</item>
 /// </list>
 /// A level's start books some of it at once: the game is counted, the card that the last win unlocked goes into the
-/// deck, and the level's coins are handed out. So from <see cref="BeginLevel"/> until <see cref="BookLevel"/>, a loss
-/// of focus or a changed setting writes the record as it stood when the level began, with only the settings changed
-/// since and the analytics' note that the level's start was reported. A kill in a level leaves the player as before
+/// deck, and the level's coins are handed out. So from <see cref="BeginLevel"/> until <see cref="BookLevel"/>, or until
+/// the level's scene ends without a result (<see cref="EndLevel"/>), a loss of focus or a changed setting writes the
+/// record as it stood when the level began, with only the settings changed since and the analytics' note that the
+/// level's start was reported. A kill in a level leaves the player as before
 /// it, with the same card still to come, and the next start reports the level as left.
 /// <para>
 /// A disk that refuses loses no more than it must. The player hears of it once, in a box, and the next save moment
 /// tries again, also when the very first write failed. A save waits for a file that another program holds on later
-/// frames, and a close as long (<see cref="SaveWriter"/>); at the start the game waits for it with the splash up, and
-/// ends without writing if it stays held.
+/// frames until it can write it, and tells the player if that takes long; a close waits a while more
+/// (<see cref="SaveWriter"/>). At the start the game waits for the file with the splash up, and ends without writing
+/// if it stays held.
 /// </para>
 /// </summary>
 public sealed class SaveSystem : Component
@@ -52,7 +54,6 @@ public sealed class SaveSystem : Component
     private bool _hadFile;
     private bool _fileIsUnreadable;
     private bool _isCommitted;
-    private float _heldSince;
 
     public static SaveSystem Instance => _instance.Value ??= FindOrCreate();
     public static string PathToFiles => Application.DataFolder;
@@ -113,7 +114,6 @@ public sealed class SaveSystem : Component
         _savePath = Path.Combine(PathToFiles, FileName);
         _refusals = new SaveRefusals(_savePath);
         _writer = new SaveWriter(_savePath, _refusals);
-        _heldSince = Clock.RealTime;
         Trace("save path: " + _savePath);
         if (File.Exists(_savePath))
         {
@@ -132,7 +132,7 @@ public sealed class SaveSystem : Component
     /// <summary>
     /// Whether the record has been read. Another program, such as a backup or a virus scanner, may hold the file for a
     /// moment, and a file that it holds is not an unreadable one: the start-up asks again on later frames, with the
-    /// splash up, for as long as a save would wait.
+    /// splash up, for as long as a save would wait. The player counts that from the launch, and so does the game.
     /// </summary>
     /// <exception cref="SaveHeldException">The file stays held.</exception>
     public bool TryLoad()
@@ -140,7 +140,7 @@ public sealed class SaveSystem : Component
         EnsureLoaded();
         if (_data is not null || TryRead())
             return true;
-        if (Clock.RealTime - _heldSince >= SaveWriter.Patience.TotalSeconds)
+        if (Clock.SinceLaunch >= SaveWriter.Patience)
             throw new SaveHeldException(_savePath);
         return false;
     }
@@ -198,6 +198,16 @@ public sealed class SaveSystem : Component
     {
         _beforeLevel = null;
         Commit();
+    }
+
+    /// <summary>
+    /// The level's scene ends, whether or not it booked a result: from now on a save writes the record as it stands.
+    /// As the run ends, the save system may have gone before the level.
+    /// </summary>
+    public static void EndLevel()
+    {
+        if (_instance.Value is { } system)
+            system._beforeLevel = null;
     }
 
     /// <summary>After every other late update, so that the frame's changes are all in the record.</summary>

@@ -4,8 +4,9 @@ namespace Game.Core;
 
 /// <summary>
 /// Puts the save's bytes in its file, all of them or none. While another program holds the file, the bytes wait and
-/// are tried again on later frames, so that the picture never stops for it; newer bytes take the place of any that
-/// still wait, so the file only ever moves forward.
+/// are tried again on later frames, so that the picture never stops for it, until the file can be written; newer bytes
+/// take the place of any that still wait, so the file only ever moves forward. A hold that outlasts
+/// <see cref="Patience"/> is told to the player, and the bytes go on waiting.
 /// </summary>
 internal sealed class SaveWriter(string path, SaveRefusals refusals)
 {
@@ -13,6 +14,9 @@ internal sealed class SaveWriter(string path, SaveRefusals refusals)
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Once the player knows, a program that keeps the file for longer is asked after less often.</summary>
+    private static readonly TimeSpan BetweenLaterTries = TimeSpan.FromSeconds(1);
 
     private byte[]? _waiting;
     private float _heldSince;
@@ -40,12 +44,12 @@ internal sealed class SaveWriter(string path, SaveRefusals refusals)
     public void TryAgain()
     {
         if (_waiting is { } bytes && Clock.RealTime >= _nextTry)
-            Try(bytes, mayWait: Clock.RealTime - _heldSince < Patience.TotalSeconds);
+            Try(bytes, mayWait: true);
     }
 
     /// <summary>
-    /// The run ends, and there are no later frames: bytes that wait for the file wait here, as long as they would have
-    /// waited on frames.
+    /// The run ends, and there are no later frames: bytes that wait for the file wait here, for as long again as they
+    /// would have waited on frames before the player was told.
     /// </summary>
     public void Finish()
     {
@@ -71,7 +75,10 @@ internal sealed class SaveWriter(string path, SaveRefusals refusals)
             else if (mayWait)
             {
                 _waiting = bytes;
-                _nextTry = Clock.RealTime + (float)BetweenTries.TotalSeconds;
+                var isLong = Clock.RealTime - _heldSince >= Patience.TotalSeconds;
+                if (isLong && !_isFinishing)
+                    refusals.Refused(AtomicFile.Held(path));
+                _nextTry = Clock.RealTime + (float)(isLong ? BetweenLaterTries : BetweenTries).TotalSeconds;
             }
             else
             {

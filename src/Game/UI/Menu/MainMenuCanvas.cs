@@ -29,7 +29,7 @@ public sealed class MainMenuCanvas : UICanvasController
         }
 
         // The boards have already worked out the time away, when the scene set them up.
-        _saveData.LastOnlineTime = Clock.LocalNow;
+        _saveData.LastOnlineTime = Clock.UtcNow;
     }
 
     protected override void OnDestroy() => KillCancellationToken();

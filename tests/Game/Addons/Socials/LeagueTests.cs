@@ -147,6 +147,75 @@ public class LeagueTests
         Assert.Equal(TrophiesFor(15), game.Save.PlayerData.LeagueValue);
     }
 
+    /// <summary>
+    /// The clock on the wall jumps with a change of time zone or of daylight saving, and real time does not. Between
+    /// launches the league runs, and the rivals on both boards play, for the real seconds away and no more.
+    /// </summary>
+    [Theory]
+    [InlineData("round the world")]
+    [InlineData("into summer time")]
+    [InlineData("out of summer time")]
+    public void Time_away_is_real_time_whatever_the_clock_on_the_wall_does(string journey)
+    {
+        var zones = journey switch
+        {
+            "round the world" => [Zone(0), Zone(14), Zone(-12), Zone(0)],
+            "into summer time" => [Summer(startsAtLaunch: true), Summer(startsAtLaunch: true)],
+            _ => new[] { Summer(startsAtLaunch: false), Summer(startsAtLaunch: false) },
+        };
+        using var game = MenuBench.Launch(options: new() { TimeZone = zones[0] });
+        var setOut = game.Calendar.Now;
+        var leftAtFirst = game.Tap("League tab").Find<LeagueState>().GetSecondsToLeagueFinish();
+        var boards = Scores(game.Save);
+
+        foreach (var zone in zones[1..])
+        {
+            var wallBefore = game.Calendar.GetLocalNow().Offset;
+            game.Calendar.TimeZone = zone;
+            game.CloseAndRelaunch(TimeSpan.FromMinutes(10)).Tap("League tab");
+            Assert.NotEqual(wallBefore, game.Calendar.GetLocalNow().Offset);
+
+            var left = leftAtFirst - (int)(game.Calendar.Now - setOut).TotalSeconds;
+            var board = game.Find<LeagueState>();
+            Assert.InRange(board.GetSecondsToLeagueFinish(), left - 1, left + 1);
+            Assert.Equal(TimeManager.FormatTimeHours(board.GetSecondsToLeagueFinish()), board._timer.Text);
+            Assert.Equal(boards, Scores(game.Save));
+        }
+
+        static List<int> Scores(SaveData save) =>
+        [
+            .. save.LeagueSaveData.Users.Select(rival => rival.LeagueValue),
+            .. save.UsersData.Select(user => user.LeaderboardValue),
+        ];
+
+        // Summer time begins, or ends, five minutes after the first launch, whose calendar stands at noon in UTC.
+        static TimeZoneInfo Summer(bool startsAtLaunch)
+        {
+            var change = Transition(hour: startsAtLaunch ? 12 : 13, minute: 5, month: 3, day: 2);
+            var other = Transition(hour: 12, minute: 0, month: startsAtLaunch ? 10 : 1, day: 1);
+            var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                startsAtLaunch ? change : other, startsAtLaunch ? other : change);
+            return TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.Zero, "Summer", "Winter", "Summer", [rule]);
+        }
+
+        static TimeZoneInfo.TransitionTime Transition(int hour, int minute, int month, int day) =>
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, hour, minute, 0), month, day);
+    }
+
+    /// <summary>An older version kept local wall time, which still counts from where the device is.</summary>
+    [Fact]
+    public void The_local_times_of_an_older_save_count_in_the_devices_zone()
+    {
+        using var game = MenuBench.Launch(
+            save => (save.LastOnlineTime, save.LeagueSaveData.StartTime) = (Clock.LocalNow, Clock.LocalNow),
+            new() { TimeZone = Zone(9) });
+
+        var duration = LeagueOf(game.Save).DurationSeconds;
+        Assert.InRange(game.Tap("League tab").Find<LeagueState>().GetSecondsToLeagueFinish(), duration - 10, duration);
+        Assert.Equal(290, game.Save.LeagueSaveData.Users[0].LeagueValue);
+    }
+
     [Fact]
     public void The_tip_opens_by_itself_on_the_first_visit_only()
     {
@@ -158,4 +227,7 @@ public class LeagueTests
 
         Assert.Equal([typeof(LeagueTipPopup)], OpenPopups());
     }
+
+    private static TimeZoneInfo Zone(int hours) =>
+        TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", TimeSpan.FromHours(hours), null, null);
 }

@@ -38,7 +38,7 @@ public class CommittedProgressTests
             null, game => game.Tap("Player panel").Tap("Sound").Tap("Close"), save => save.SoundsEnabled),
         ["a league's reward"] = new(
             save => (save.PlayerData.LeagueValue, save.LeagueSaveData.StartTime) =
-                (MenuBench.TrophiesFor(1), Clock.LocalNow.AddDays(-30)),
+                (MenuBench.TrophiesFor(1), Clock.UtcNow.AddDays(-30)),
             game => game.WaitFor("Continue"),
             save => (save.LeagueSaveData.LeagueIndex, save.LeagueSaveData.StartTime, Cash(save))),
         ["a level's reward"] = new(
@@ -83,7 +83,8 @@ public class CommittedProgressTests
 
     /// <summary>
     /// A level books its start at once: it counts the game, takes the card that the last win unlocked into its deck
-    /// and hands out its coins. Neither a loss of focus nor a setting changed in the middle of it writes any of that.
+    /// and hands out its coins. Neither a loss of focus nor a setting changed in the middle of it writes any of that,
+    /// but the save keeps the note that the level's start was reported, so that the next launch reports it as left.
     /// </summary>
     [Fact]
     public void A_kill_after_a_loss_of_focus_in_a_level_leaves_the_player_as_before_it_with_the_same_card_to_come()
@@ -98,16 +99,46 @@ public class CommittedProgressTests
         game.EnterLevel().Summon();
         game.StartFight().Seconds(1);
         AudioManager.Instance.SoundsEnabled = false;
+        var level = game.Save.AnalyticsData.LevelName;
         game.Frames().LoseFocus().KillAndRelaunch();
 
         var after = FromBytes<SaveData>(game.SaveFileAtLaunch!)!;
         Assert.Equal(Booked(before), Booked(after));
         Assert.False(after.SoundsEnabled);
+        Assert.Contains(game.Entries, entry => entry.Text == $"Pebblekit: game lost, level {level}, score 0");
         Assert.False(game.Save.AnalyticsData.StartEventRaised);
 
         game.EnterLevel();
         Assert.Equal(before.AnalyticsData.GamesPlayedCount + 1, game.Save.AnalyticsData.GamesPlayedCount);
         Assert.Equal(ItemType.None, game.Save.LastOpenCardType);
+    }
+
+    /// <summary>
+    /// A level that fails as it is set up books no result, and a way out of it, such as a later version may add, takes
+    /// the player back to the menu. The record from before the level is let go with the level's scene: the menu's
+    /// saves write what the player has now.
+    /// </summary>
+    [Fact]
+    public void A_level_whose_setup_fails_is_let_go_with_its_scene()
+    {
+        using var game = MenuBench.Launch(options: new()
+        {
+            Install = () =>
+            {
+                GameContent.Install();
+                Settings.Campaign.Levels.ForEach(level => level.StartGuns = new() { [0] = (ItemType)99 });
+            },
+        });
+        var played = game.Save.AnalyticsData.GamesPlayedCount;
+
+        game.Tap("Play").Seconds(3);
+        Assert.Single(game.Errors);
+        game.Entries.RemoveAll(entry => entry.Level == LogLevel.Error);
+        SceneSystem.Instance.LoadSceneSwitch(MenuScene.Name, SceneTypes.MainMenu);
+        game.WaitUntil(() => Scenes.Active.Name == MenuScene.Name).WaitUntilReady();
+        game.Tap("Player panel").Tap("Nickname field").Type("g").Tap("Save").KillAndRelaunch();
+
+        Assert.Equal(("Meg", played + 1), (game.Save.PlayerData.Nickname, game.Save.AnalyticsData.GamesPlayedCount));
     }
 
     /// <summary>The wall falls between two frames here, so the end of the next one is the first to save.</summary>

@@ -1,3 +1,4 @@
+using Content;
 using Game.Core;
 using Playtesting;
 using static Tests.SampleSaves;
@@ -84,7 +85,8 @@ public class RefusedSaveTests
 
     /// <summary>
     /// A backup, a sync tool or a virus scanner holds the file for a moment. The frames go on meanwhile, and the save
-    /// lands on a later one; a file held for longer than a save waits is told once, and the next save writes.
+    /// lands on a later one, with the latest progress; a file held for longer than a save waits is told once, and the
+    /// save lands all the same, on the first frames after the other program lets go.
     /// </summary>
     [Theory]
     [InlineData(1, 0)]
@@ -96,17 +98,15 @@ public class RefusedSaveTests
 
         using (Hold(game.SavePath))
         {
-            ToggleSound(game).Seconds((float)seconds);
+            ToggleSound(game).Tap("Player panel").Tap("Nickname field").Type("g").Tap("Save").Seconds((float)seconds);
             Assert.Equal(old, File.GetLastWriteTimeUtc(game.SavePath));
         }
 
-        if (told == 0)
-            game.Frames(10);
-        else
-            game.LoseFocus();
-        Assert.False(Stored(game).SoundsEnabled);
+        game.Seconds(1.1f);
+        Assert.Equal((false, "Meg"), (Stored(game).SoundsEnabled, Stored(game).PlayerData.Nickname));
         Assert.Equal(told, game.Warnings.Count(text => text.Contains("Another program is using savedata.bxq.")));
         Assert.Equal(told, TakeErrors(game).Count);
+        Assert.Equal(told, game.Entries.Count(entry => entry.Text.StartsWith("The game saves again")));
     }
 
     [Fact]
@@ -142,16 +142,32 @@ public class RefusedSaveTests
         Assert.Empty(game.Warnings);
     }
 
-    /// <summary>Playing on would put the player's progress aside at the first save, under a new player.</summary>
-    [Fact]
-    public void A_save_that_another_program_keeps_as_the_game_starts_ends_the_game_without_writing()
+    /// <summary>
+    /// Playing on would put the player's progress aside at the first save, under a new player. The splash is up from
+    /// the launch, and the wait counts from there, also while the game installs itself behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_save_that_another_program_keeps_as_the_game_starts_ends_the_game_without_writing(int install)
     {
-        using var game = MenuBench.Launch();
+        var installing = TimeSpan.Zero;
+        using var game = MenuBench.Launch(options: new LaunchOptions
+        {
+            Install = () =>
+            {
+                GameContent.Install();
+                ((FakeCalendar)Run.Current.Host.Calendar).Pass(installing);
+            },
+        });
         var file = File.ReadAllBytes(game.SavePath);
 
         using (Hold(game.SavePath))
         {
-            game.KillAndStart().Seconds((float)Patience + 1);
+            installing = TimeSpan.FromSeconds(install);
+            var launched = game.Calendar.Elapsed;
+            game.KillAndStart().WaitUntil(() => game.Errors.Any(), seconds: (float)Patience + 1);
+            Assert.InRange((game.Calendar.Elapsed - launched).TotalSeconds, Patience, Patience + 0.1);
             game.Run.AnnounceClosing();
         }
 

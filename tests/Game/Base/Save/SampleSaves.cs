@@ -25,7 +25,7 @@ internal static class SampleSaves
         PlayerData = User(1),
         LastRewardedPlayerLevel = 5,
         UsersData = [User(2), User(3), User(4)],
-        LeagueSaveData = new() { LeagueIndex = 2, StartTime = LocalTime(3), Users = [User(5)] },
+        LeagueSaveData = new() { LeagueIndex = 2, StartTime = UtcTime(3), Users = [User(5)] },
         LastScoreDeltaChange = -6,
         IsLeagueTipPopupShowed = true,
         LastOnlineTime = LocalTime(9),
@@ -73,6 +73,9 @@ internal static class SampleSaves
 
     private static UserData User(int number) =>
         new() { AvatarIndex = number, Nickname = $"Zoë {number}", LeaderboardValue = 70 * number, LeagueValue = 9 };
+
+    /// <summary>The game keeps its times in UTC; older versions kept local time, which a save may still hold.</summary>
+    private static DateTime UtcTime(int day) => new(2025, 6, day, 12, 30, 0, DateTimeKind.Utc);
 
     private static DateTime LocalTime(int day) => new(2025, 6, day, 12, 30, 0, DateTimeKind.Local);
 }

@@ -41,7 +41,8 @@ public class SaveFormatTests
 
         var ours = FromBytes<SaveData>(LegacyBytes(JsonConvert.DeserializeObject<LegacyRecord>(expected)!));
         Assert.Equal(expected, Describe(ours));
-        Assert.Equal(DateTimeKind.Local, ours!.LastOnlineTime.Kind);
+        Assert.Equal(save.LastOnlineTime.Kind, ours!.LastOnlineTime.Kind);
+        Assert.Equal(save.LeagueSaveData?.StartTime.Kind, ours.LeagueSaveData?.StartTime.Kind);
     }
 
     [Fact]

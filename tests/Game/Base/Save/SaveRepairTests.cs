@@ -19,6 +19,8 @@ public class SaveRepairTests
     private const string Repair = "The save's ";
     private const int Most = Counts.Most;
 
+    private static readonly DateTime PlaytestBegins = DateTime.SpecifyKind(new FakeCalendar().Now, DateTimeKind.Utc);
+
     /// <summary>
     /// An unusable value in each member of the record and of the records below it, and how its warning begins after
     /// "The save's ". The bools have no unusable value. A member that is absent is what a new record has: the start-up
@@ -70,6 +72,8 @@ public class SaveRepairTests
         ["a league past the last"] = (save => save.LeagueSaveData.LeagueIndex = 99, "LeagueSaveData.LeagueIndex"),
         ["a league begun later"] =
             (save => save.LeagueSaveData.StartTime = DateTime.MaxValue, "LeagueSaveData.StartTime"),
+        ["a league begun an hour from now"] =
+            (save => save.LeagueSaveData.StartTime = PlaytestBegins.AddHours(1), "LeagueSaveData.StartTime"),
         ["no league rivals"] = (save => save.LeagueSaveData.Users = null!, "LeagueSaveData.Users was null"),
         ["a league rival who is null"] = (save => save.LeagueSaveData.Users[3] = null!, "LeagueSaveData.Users[3]"),
         ["too few league rivals"] =
@@ -176,22 +180,27 @@ public class SaveRepairTests
     }
 
     /// <summary>
-    /// The save keeps the league's start in local wall time, as the game found it. Moved from the far east to the far
-    /// west of the world, a league begun a moment ago lies more than a day ahead on the clock.
+    /// Older versions kept the league's start in local wall time. Moved from the far east to the far west of the world,
+    /// a league that they began a moment ago lies more than a day ahead on the clock. One begun in UTC lies nowhere
+    /// ahead.
     /// </summary>
     [Theory]
-    [InlineData(3, 0)]
-    [InlineData(14, -12)]
-    public void A_save_written_in_one_time_zone_reads_back_without_repair_in_another(int hoursFrom, int hoursTo)
+    [InlineData(3, 0, DateTimeKind.Local)]
+    [InlineData(14, -12, DateTimeKind.Utc)]
+    [InlineData(14, -12, DateTimeKind.Local)]
+    public void A_save_written_in_one_time_zone_reads_back_without_repair_in_another(
+        int hoursFrom, int hoursTo, DateTimeKind kind)
     {
-        using var game = MenuBench.Launch(options: new LaunchOptions { TimeZone = Zone(hoursFrom) });
+        using var game = MenuBench.Launch(
+            save => save.LeagueSaveData.StartTime = kind == DateTimeKind.Utc ? Clock.UtcNow : Clock.LocalNow,
+            new LaunchOptions { TimeZone = Zone(hoursFrom) });
         var begun = game.Save.LeagueSaveData.StartTime;
 
         game.Calendar.TimeZone = Zone(hoursTo);
         game.MoveCalendar(TimeSpan.FromHours(1)).CloseAndRelaunch();
 
         Assert.DoesNotContain(game.Entries, IsRepair);
-        Assert.Equal(begun, game.Save.LeagueSaveData.StartTime);
+        Assert.Equal((begun, kind), (game.Save.LeagueSaveData.StartTime, game.Save.LeagueSaveData.StartTime.Kind));
 
         static TimeZoneInfo Zone(int hours) =>
             TimeZoneInfo.CreateCustomTimeZone($"UTC{hours:+0;-0}", TimeSpan.FromHours(hours), null, null);

@@ -48,7 +48,7 @@ public sealed class LeaderboardGlobalCanvas : BoardCanvas
     private void CalculateNewValues()
     {
         var save = SaveSystem.Instance.Data;
-        var hoursAway = (Clock.LocalNow - save.LastOnlineTime).TotalHours;
+        var hoursAway = Clock.Since(save.LastOnlineTime).TotalHours;
         var steps = (int)Math.Min(hoursAway / _usersConfig.GlobalLeaderboardScoreChangeTimeHours, MostDriftSteps);
         if (steps < 1)
             return;

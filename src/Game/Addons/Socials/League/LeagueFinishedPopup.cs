@@ -120,7 +120,7 @@ public sealed class LeagueFinishedPopup : UIPopup
     {
         var period = _saveData.LeagueSaveData;
         period.LeagueIndex = leagueIndex;
-        period.StartTime = Clock.LocalNow;
+        period.StartTime = Clock.UtcNow;
         period.Users = _usersConfig.GetLeagueUsers();
         _saveData.PlayerData.LeagueValue = 0;
     }

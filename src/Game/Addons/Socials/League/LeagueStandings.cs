@@ -14,7 +14,7 @@ public readonly struct LeagueStandings(LeaguesSettingsSO settings, SaveData save
 
     /// <summary>Whole seconds; negative once the period is over.</summary>
     public int SecondsLeft => int.CreateSaturating(
-        League.DurationSeconds - (long)(Clock.LocalNow - save.LeagueSaveData.StartTime).TotalSeconds);
+        League.DurationSeconds - (long)Clock.Since(save.LeagueSaveData.StartTime).TotalSeconds);
 
     /// <summary>The player's place with this many trophies. A tie goes to the player.</summary>
     public int PlaceOf(int trophies) => 1 + Competitors.Count(competitor => competitor.LeagueValue > trophies);

@@ -83,7 +83,7 @@ public sealed class LeagueState : BoardCanvas
     /// <summary>All competitors gain the same, so their order holds.</summary>
     private void CalculateOfflineLeagueValues()
     {
-        var hoursAway = (Clock.LocalNow - _saveData.LastOnlineTime).TotalHours;
+        var hoursAway = Clock.Since(_saveData.LastOnlineTime).TotalHours;
         var gain = (int)(hoursAway * Standings.League.UsersTrophiesByOfflineHour);
         if (gain < 1)
             return;

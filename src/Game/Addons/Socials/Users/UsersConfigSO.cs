@@ -19,7 +19,7 @@ public sealed class UsersConfigSO : SettingsRecord
     {
         saveData.UsersData ??= FakeUsers.ConvertAll(user => user.Clone());
         saveData.PlayerData ??= new UserData { Nickname = UserData.GenerateRandomNick() };
-        saveData.LeagueSaveData ??= new LeagueSaveData { Users = GetLeagueUsers(), StartTime = Clock.LocalNow };
+        saveData.LeagueSaveData ??= new LeagueSaveData { Users = GetLeagueUsers(), StartTime = Clock.UtcNow };
     }
 
     /// <summary>Draws the competitors of a new league period, all without trophies.</summary>
