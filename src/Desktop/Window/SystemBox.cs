@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using SDL;
 
@@ -44,6 +45,7 @@ internal sealed unsafe class SystemBox(StopSignals signals)
         }
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void Present(BoxKind kind, string text)
     {
         var (flags, title) = kind == BoxKind.Failure
