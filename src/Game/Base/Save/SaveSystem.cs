@@ -18,8 +18,8 @@ namespace Game.Core;
 /// deck, and the level's coins are handed out. So from <see cref="BeginLevel"/> until <see cref="BookLevel"/>, or until
 /// the level's scene ends without a result (<see cref="EndLevel"/>), a loss of focus or a changed setting writes the
 /// record as it stood when the level began, with only the settings changed since and the analytics' note that the
-/// level's start was reported. A kill in a level leaves the player as before
-/// it, with the same card still to come, and the next start reports the level as left.
+/// level's start was reported. A kill in a level leaves the player as before it, with the same card still to come,
+/// and the next start reports the level as left.
 /// <para>
 /// A disk that refuses loses no more than it must. The player hears of it once, in a box, and the next save moment
 /// tries again, also when the very first write failed. A save waits for a file that another program holds on later
