@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Text;
 
 namespace Desktop;
 
@@ -50,19 +49,7 @@ internal static partial class BoxLocale
     /// </summary>
     public static string Spell(string text) => OperatingSystem.IsLinux() && Wanted() == "" ? Escape(text) : text;
 
-    internal static string Escape(string text)
-    {
-        var escaped = new StringBuilder(text.Length);
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (rune.IsAscii)
-                escaped.Append((char)rune.Value);
-            else
-                escaped.Append($"<U+{rune.Value:X4}>");
-        }
-
-        return escaped.ToString();
-    }
+    internal static string Escape(string text) => Failure.Spelled(text, rune => rune.IsAscii);
 
     /// <summary>The C library's order: the first of the three that is set and not empty.</summary>
     private static string Named(string? all, string? type, string? language) =>

@@ -74,18 +74,22 @@ internal static partial class Failure
     /// The text with each character that a box cannot show written as its number: a control character, such as one
     /// that a garbled file puts into the reason, and one that is invisible or has no meaning.
     /// </summary>
-    public static string Printable(string text)
+    public static string Printable(string text) =>
+        Spelled(text, rune => rune.Value == '\n' || IsShown(Rune.GetUnicodeCategory(rune)));
+
+    /// <summary>The text with each character that is not <paramref name="kept"/> written as its number.</summary>
+    internal static string Spelled(string text, Func<Rune, bool> kept)
     {
-        var printable = new StringBuilder(text.Length);
+        var spelled = new StringBuilder(text.Length);
         foreach (var rune in text.EnumerateRunes())
         {
-            if (rune.Value == '\n' || IsShown(Rune.GetUnicodeCategory(rune)))
-                printable.Append(rune.ToString());
+            if (kept(rune))
+                spelled.Append(rune.ToString());
             else
-                printable.Append($"<U+{rune.Value:X4}>");
+                spelled.Append($"<U+{rune.Value:X4}>");
         }
 
-        return printable.ToString();
+        return spelled.ToString();
     }
 
     /// <summary>
